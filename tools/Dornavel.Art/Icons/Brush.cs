@@ -128,7 +128,8 @@ internal static class Brush
         .Select(unit => centre + (unit.X * rx, unit.Y * ry)).OrderBy(point => Math.Round(point.Y, 3));
 
     /// <summary>Short marks at all angles over an oval: seeds, herbs, grains.</summary>
-    public static void Specks(this Drawing d, Point centre, double rx, double ry, int count, Colour colour, double width, double length = 1.5)
+    public static void Specks(this Drawing d, Point centre, double rx, double ry, int count, Colour colour, double width,
+        double length = 1.5)
     {
         var dice = new Dice(count);
         var marks = Spread(centre, rx, ry, count, count * 41).Select(at => $"M{at} l{Point.Polar(length, dice.Between(-70, 70))}");

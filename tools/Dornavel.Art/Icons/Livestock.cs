@@ -65,6 +65,14 @@ internal static class Livestock
         d.Bit(Fluff((6, 25), 13, 4, 7), Patch, line);
     }
 
+    /// <summary>A lower leg with its cloven hoof at the bottom.</summary>
+    public static void Trotter(this Drawing d, Point centre, double degrees, Colour coat, double scale = 1)
+    {
+        using var placed = d.At(centre, scale, degrees);
+        d.Bit("M-7,10 H7 Q10,16 9,21 H2 L0,16 L-2,21 H-9 Q-10,16 -7,10Z", Patch.Light(.12), 1.9);
+        d.Solid("M-7,-24 Q0,-30 7,-24 Q4,-4 5,4 Q9,8 7,12 Q0,14 -7,12 Q-9,8 -5,4 Q-4,-4 -7,-24Z", coat, depth: 2);
+    }
+
     /// <summary>A round label that says whose produce this is.</summary>
     public static void Label(this Drawing d, Point centre, double radius, Colour ground)
     {

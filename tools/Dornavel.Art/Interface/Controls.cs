@@ -104,7 +104,8 @@ public sealed class Controls : IFamily
 
     private static void Arrow(Drawing d)
     {
-        const string Shape = "M-20,-11 H-2 V-21 Q-2,-26 2,-23 L23,-4 Q25,-2 23,0 L2,19 Q-2,22 -2,17 V7 H-20 Q-24,7 -24,3 V-7 Q-24,-11 -20,-11Z";
+        const string Shape = "M-20,-11 H-2 V-21 Q-2,-26 2,-23 L23,-4 Q25,-2 23,0 L2,19 Q-2,22 -2,17 V7 H-20 " +
+            "Q-24,7 -24,3 V-7 Q-24,-11 -20,-11Z";
         using (d.At((0, 4.5)))
             d.Path(Shape, "#c67a1c", 2.4);
         d.Path(Shape, Paint.Down("#ffeb9c", Saffron, "#f0a324"), 2.4);
