@@ -31,7 +31,8 @@ public readonly record struct Limb(Point From, Point Bend, Point To, double Thic
 
     public string Line => $"M{From} Q{Bend} {To}";
 
-    public string Outline => $"M{Beside(0, -Thick / 2)} Q{Side(-1)} {Beside(1, -Thin / 2)} L{Beside(1, Thin / 2)} Q{Side(1)} {Beside(0, Thick / 2)}Z";
+    public string Outline =>
+        $"M{Beside(0, -Thick / 2)} Q{Side(-1)} {Beside(1, -Thin / 2)} L{Beside(1, Thin / 2)} Q{Side(1)} {Beside(0, Thick / 2)}Z";
 
     private Point Side(int side) => Bend + Point.Polar(side * (Thick + Thin * 2) / 6, Heading(.5) + 90);
 }
@@ -184,7 +185,8 @@ public static class Foliage
         int count = Math.Max(2, (int)(bough.Rx * bough.Ry / leaves.Size / leaves.Size * (leaves.Shape == LeafShape.Palmate ? 1.1 : .9)));
         return string.Concat(Enumerable.Range(0, count).Select(i =>
         {
-            double degrees = double.Lerp(from, to, (i + dice.Next()) / count), heading = double.Lerp(degrees, 90, .6) + dice.Between(-25, 25);
+            double degrees = double.Lerp(from, to, (i + dice.Next()) / count),
+                heading = double.Lerp(degrees, 90, .6) + dice.Between(-25, 25);
             Point spot = bough.At(dice.Between(near, far), degrees);
             return leaves.Shape == LeafShape.Palmate
                 ? Palmate(spot, leaves.Size * .45, heading)

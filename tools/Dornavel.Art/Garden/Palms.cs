@@ -42,13 +42,15 @@ public static class Palms
         var trunk = new Limb((-2, 4), (-9, -50), (3, -102), 13, 8.5);
         Point top = trunk.To - (0, 3);
         d.Shadow((6, 0), 23);
-        foreach ((Point bend, Point tip) in ((Point, Point)[])[((-26, -4), (-32, 28)), ((26, -4), (32, 28)), ((-14, -34), (-36, -28)), ((14, -36), (37, -30))])
+        foreach ((Point bend, Point tip) in
+            ((Point, Point)[])[((-26, -4), (-32, 28)), ((26, -4), (32, 28)), ((-14, -34), (-36, -28)), ((14, -36), (37, -30))])
             Frond(d, new Limb(top, top + bend, top + tip), dark);
         for (int ring = 0; ring < 13; ring++)
         {
             double share = ring / 13.0, half = double.Lerp(trunk.Thick, trunk.Thin, share) / 2;
             using var placed = d.At(trunk.At(share), 1, trunk.Heading(share) + 90);
-            d.Path($"M{-half + .8},0 Q0,4 {half - .8},0 L{half + .7},-10 H{-half - .7}Z", Paint.Barrel(ring % 2 == 0 ? bark : bark.Shade(.1)), line: .8);
+            d.Path($"M{-half + .8},0 Q0,4 {half - .8},0 L{half + .7},-10 H{-half - .7}Z",
+                Paint.Barrel(ring % 2 == 0 ? bark : bark.Shade(.1)), line: .8);
             d.Stroke($"M{-half * .7},-6 l{half * .35},4 {half * .35},-3.4 {half * .35},3.4 {half * .35},-4", bark.Shade(.5), .5);
         }
         Dates(d, top, -1);
@@ -66,16 +68,20 @@ public static class Palms
         const int Steps = 16;
         IEnumerable<Point> Side(int side) => Enumerable.Range(0, Steps + 1).SelectMany<int, Point>(i =>
         {
-            double share = double.Lerp(.2, 1, (double)i / Steps), half = side * width * Math.Pow(Math.Abs(Math.Sin(i * Math.PI / Steps)), .55);
+            double share = double.Lerp(.2, 1, (double)i / Steps),
+                half = side * width * Math.Pow(Math.Abs(Math.Sin(i * Math.PI / Steps)), .55);
             bool torn = i == 8 + side * 2 || i == 11 + side * 2;
-            return torn ? [rib.Beside(share, half), rib.Beside(share - .03, half * .35), rib.Beside(share + .025, half)] : [rib.Beside(share, half)];
+            return torn ? [rib.Beside(share, half), rib.Beside(share - .03, half * .35),
+                rib.Beside(share + .025, half)] : [rib.Beside(share, half)];
         });
         int lower = rib.To.X > rib.From.X ? 1 : -1;
         d.Rod(rib.Line, colour.Light(.3), width * .2, .8);
         d.Polygon([.. Side(1), .. Side(-1).Reverse()], Paint.Down(colour.Light(.25), colour), line: 1);
-        d.Path($"M{string.Join(' ', Side(lower))} {string.Join(' ', Enumerable.Range(0, 9).Select(i => rib.At(1 - i * .1)))}Z", "#14503c", line: 0, opacity: .28);
+        d.Path($"M{string.Join(' ', Side(lower))} {string.Join(' ', Enumerable.Range(0, 9).Select(i => rib.At(1 - i * .1)))}Z", "#14503c",
+            line: 0, opacity: .28);
         d.Stroke(string.Concat(Enumerable.Range(3, 6).Select(i =>
-            $"M{rib.Beside(i * .1 + .05, width * .66)} {rib.At(i * .1)} {rib.Beside(i * .1 + .05, -width * .66)}")), colour.Light(.4), .4, .7);
+            $"M{rib.Beside(i * .1 + .05, width * .66)} {rib.At(i * .1)} {rib.Beside(i * .1 + .05, -width * .66)}")),
+                colour.Light(.4), .4, .7);
         d.Stroke(rib.Line, colour.Light(.55), width * .11);
     }
 

@@ -41,9 +41,11 @@ public sealed class Trees : IFamily
         string Skirt(double hem, double reach, double peak, double shift)
         {
             int points = (int)(reach / 4.2) + 2;
-            Point On(double share, double drop) => new(shift + reach * (2 * share - 1), hem + Math.Sin(share * Math.PI) * reach * .3 + drop);
+            Point On(double share, double drop) =>
+                new(shift + reach * (2 * share - 1), hem + Math.Sin(share * Math.PI) * reach * .3 + drop);
             return $"M{shift * .2},{peak} Q{-reach * .35},{hem - 9} {On(0, -2)}" + string.Concat(Enumerable.Range(1, points).Select(i =>
-                $"L{Short(On(double.Lerp((i - .5) / points, .5, .16), -5))} {Short(On((double)i / points, i == points ? -2 : dice.Between(-1, 1)))}")) +
+                $"L{Short(On(double.Lerp((i - .5) / points, .5, .16), -5))} " +
+                $"{Short(On((double)i / points, i == points ? -2 : dice.Between(-1, 1)))}")) +
                 $"Q{reach * .35},{hem - 9} {shift * .2},{peak}Z";
         }
     }
@@ -97,8 +99,10 @@ public sealed class Trees : IFamily
     {
         d.Shadow((4, 0), 23);
         d.Timber("#7d5244", new((0, 2), (3, -30), (-2, -72), 7, 2.5), new((-1, -2), (-6, -26), (-25, -48), 4.5, 2),
-            new((2, -2), (8, -26), (26, -42), 4.5, 2), new((1, -34), (10, -48), (18, -68), 3, 1.5), new((-11, -29), (-13, -48), (-20, -70), 2.5, 1.5));
-        Bough[] boughs = [new(0, -84, 15, 11), new(-22, -73, 14, 10), new(21, -69, 16, 11), new(-27, -49, 13, 9), new(28, -44, 13, 9), new(-2, -60, 12, 9)];
+            new((2, -2), (8, -26), (26, -42), 4.5, 2), new((1, -34), (10, -48), (18, -68), 3, 1.5),
+                new((-11, -29), (-13, -48), (-20, -70), 2.5, 1.5));
+        Bough[] boughs = [new(0, -84, 15, 11), new(-22, -73, 14, 10), new(21, -69, 16, 11), new(-27, -49, 13, 9), new(28, -44, 13, 9),
+            new(-2, -60, 12, 9)];
         d.Crown(new Leafage("#4a8336", "#80b63f", "#c3e065", Size: 6.5), 4, boughs);
         foreach (Point stalk in boughs.SelectMany(bough => (Point[])[bough.At(.6, 150), bough.At(.5, 30)]))
         {
@@ -123,7 +127,8 @@ public sealed class Trees : IFamily
             using var placed = d.At(foot, scale);
             d.Timber("#f4efe0", new((0, 0), (-1, -25), (0, -56), 7, 4.5), new((0, -28), (-7, -36), (-8, -52), 2.5, 1.5));
             d.Stroke("M-3,-7 h2.6 M.6,-13 h2.2 M-2.8,-19 h2 M0,-25 h2.2 M-1,-33 h2", Ink, .9);
-            d.Crown(leaves, seed, new(0, -57, 13, 18), new(7, -75, 10, 20), new(-7, -78, 10, 21), new(5, -100, 10, 19), new(-5, -105, 10, 19),
+            d.Crown(leaves, seed, new(0, -57, 13, 18), new(7, -75, 10, 20), new(-7, -78, 10, 21), new(5, -100, 10, 19),
+                new(-5, -105, 10, 19),
                 new(1, -121, 9, 16), new(0, -137, 5, 13));
         }
     }
@@ -133,7 +138,8 @@ public sealed class Trees : IFamily
     {
         d.Shadow((5, 0), 27);
         d.Timber("#a29c98", new((0, 2), (2, -50), (-1, -112), 13, 4), new((0, -32), (-10, -46), (-26, -52), 5, 2.5),
-            new((1, -42), (12, -56), (26, -61), 5, 2.5), new((0, -66), (-8, -78), (-20, -84), 4, 2), new((0, -76), (8, -88), (18, -92), 4, 2));
+            new((1, -42), (12, -56), (26, -61), 5, 2.5), new((0, -66), (-8, -78), (-20, -84), 4, 2),
+                new((0, -76), (8, -88), (18, -92), 4, 2));
         d.Stroke("M-4,-12 q2,1.4 5,.6 M-2,-22 q2,1 5,0 M-3,-30 h3", Ink, .5, .5);
         d.Crown(new Leafage("#b07a24", "#e3b132", "#fbe06a", Size: 5.6), 6, new(-24, -56, 21, 10), new(24, -64, 22, 10), new(2, -74, 18, 9),
             new(-20, -86, 20, 10), new(18, -94, 19, 10), new(-6, -106, 21, 10), new(2, -120, 14, 10));
@@ -152,7 +158,8 @@ public sealed class Trees : IFamily
     {
         var leaves = new Leafage("#a52c30", "#e2552d", "#fba03c", LeafShape.Palmate, 9);
         d.Shadow((5, 0), 26);
-        d.Timber("#75493a", new((0, 2), (5, -20), (-1, -56), 10, 6), new((2, -24), (-8, -32), (-19, -52), 5, 3), new((2, -28), (12, -36), (19, -52), 5, 3));
+        d.Timber("#75493a", new((0, 2), (5, -20), (-1, -56), 10, 6), new((2, -24), (-8, -32), (-19, -52), 5, 3),
+            new((2, -28), (12, -36), (19, -52), 5, 3));
         d.Crown(leaves, 7, new(0, -62, 22, 15), new(22, -56, 18, 13), new(-22, -58, 18, 14), new(15, -79, 19, 15), new(-13, -81, 20, 16),
             new(1, -103, 15, 16));
         Undergrowth(d, 9);
@@ -173,7 +180,8 @@ public sealed class Trees : IFamily
             foreach (Colour flake in (Colour[])["#9a9466", "#a8825a", Cream])
             {
                 d.Path(string.Concat(Enumerable.Range(0, 9).Select(i =>
-                    Blade((dice.Between(-8, 8) * (i > 5 ? 2 : 1), -4 - i * 8 - dice.Between(0, 6)), dice.Between(5, 9), 3.6, dice.Between(75, 105)))),
+                    Blade((dice.Between(-8, 8) * (i > 5 ? 2 : 1), -4 - i * 8 - dice.Between(0, 6)), dice.Between(5, 9), 3.6,
+                        dice.Between(75, 105)))),
                     flake, line: 0, opacity: .8);
             }
         }

@@ -42,7 +42,8 @@ public sealed class Creatures : IFamily
             for (int i = 0; i < gulps; i++)
             {
                 double pitch = (760 - i * 26) * (i % 2 == 0 ? 1 : .8) * dice.Between(.96, 1.04);
-                var gulp = new Throat(Through(pitch * .7, pitch * 1.1, pitch * .65), Through(700, 1100, 650), Through(1400, 1900, 1300), _ => 3100)
+                var gulp =
+                    new Throat(Through(pitch * .7, pitch * 1.1, pitch * .65), Through(700, 1100, 650), Through(1400, 1900, 1300), _ => 3100)
                 { Roughness = .03, Breath = .2 };
                 wave.Add(start + i * .054, gulp.Sing(.062).Faded(.008, .025), 1 - .6 * i / gulps);
             }
@@ -90,7 +91,8 @@ public sealed class Creatures : IFamily
     {
         var dice = new Dice(8);
         var wave = new Wave(10);
-        foreach ((double pitch, double gap, int strokes, double peak) in ((double, double, int, double)[])[(3900, .62, 4, 1), (4400, .47, 3, .4), (3350, .9, 6, .3)])
+        foreach ((double pitch, double gap, int strokes, double peak) in
+            ((double, double, int, double)[])[(3900, .62, 4, 1), (4400, .47, 3, .4), (3350, .9, 6, .3)])
         {
             Wave stroke = Whistle(.022, Through(pitch * 1.015, pitch * .975)).Faded(.006, .012);
             for (double at = dice.Next() * gap; at < 9.4; at += gap * dice.Between(.95, 1.05) * (dice.Chance(.14) ? 2.6 : 1))

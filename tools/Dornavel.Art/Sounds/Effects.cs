@@ -45,7 +45,8 @@ public sealed class Effects : IFamily
     private static Wave Purchase()
     {
         var dice = new Dice(3);
-        Wave wave = new Wave(1.1).Add(0, Tom(), .5).Add(.1, Tar(Note(4), .4), .7).Add(.24, Tar(Note(7), .8), .9).Add(.25, Santur(Note(9), .8), .4);
+        Wave wave = new Wave(1.1).Add(0, Tom(), .5).Add(.1, Tar(Note(4), .4), .7).Add(.24, Tar(Note(7), .8), .9)
+            .Add(.25, Santur(Note(9), .8), .4);
         for (int i = 0; i < 6; i++)
             wave.Add(i * .04 + dice.Next() * .02, Chime(dice.Between(2300, 3500), .2), .3);
         return wave.Echo(.2, .35);
@@ -72,7 +73,8 @@ public sealed class Effects : IFamily
         return wave.Run(14 * Beat, .018, 1.1, 7, 9, 14).Add(14 * Beat, Chime(Note(21), 1.1), .25).Echo(.25);
     }
 
-    private static Wave Coin() => new Wave(.42).Add(0, Chime(Note(21), .16), .7).Add(.055, Chime(Note(25), .34)).Add(0, Hiss(.01, 5000, 1), .2);
+    private static Wave Coin() =>
+        new Wave(.42).Add(0, Chime(Note(21), .16), .7).Add(.055, Chime(Note(25), .34)).Add(0, Hiss(.01, 5000, 1), .2);
 
     /// <summary>One peg of the prize wheel flicks the pointer, which bounces.</summary>
     private static Wave Peg() => new Wave(.1).Add(0, Knock(900, .06)).Add(.028, Knock(1040, .04), .3);
@@ -102,7 +104,8 @@ public sealed class Effects : IFamily
     {
         double low = Note(0), high = Note(4);
         var ah = new Throat(Through(low * .94, low, low), _ => 820, _ => 1300, _ => 2900, _ => 3900, _ => 4900);
-        Throat ha = ah with { Pitch = Through(high * .9, high * 1.02, high * 1.01, high, high * .99, high * .95), Bend = .018, Breath = .08 };
+        Throat ha =
+            ah with { Pitch = Through(high * .9, high * 1.02, high * 1.01, high, high * .99, high * .95), Bend = .018, Breath = .08 };
         return new Wave(.8).Add(0, ah.Sing(.17).Faded(.025, .06), .75).Add(.14, ah.Whisper(.13).Faded(.05, .05), .2)
             .Add(.225, ha.Sing(.36).Faded(.035, .22)).Echo(.15, .25);
     }
@@ -110,7 +113,8 @@ public sealed class Effects : IFamily
 
 file static class Melody
 {
-    /// <summary>Degrees of the mode on the santur, one every <paramref name="step"/> seconds, each ringing for <paramref name="ring"/>.</summary>
+    /// <summary>Degrees of the mode on the santur, a step of some seconds apart, each left to ring.</summary>
     public static Wave Run(this Wave wave, double at, double step, double ring, params int[] degrees) =>
-        degrees.Index().Aggregate(wave, (sum, note) => sum.Add(at + note.Index * step, Santur(Note(note.Item), ring), .75 + .04 * note.Index));
+        degrees.Index()
+            .Aggregate(wave, (sum, note) => sum.Add(at + note.Index * step, Santur(Note(note.Item), ring), .75 + .04 * note.Index));
 }

@@ -39,10 +39,12 @@ public static class Instruments
 
     /// <summary>Struck metal: overtones out of tune with each other, the lowest a beating pair.</summary>
     public static Wave Chime(double pitch, double seconds) => Ringing(seconds,
-        [(pitch, 1, 1), (pitch * 1.004, .5, .9), (pitch * 1.73, .45, .7), (pitch * 2.33, .4, .55), (pitch * 3.91, .2, .3), (pitch * 5.1, .1, .2)]);
+        [(pitch, 1, 1), (pitch * 1.004, .5, .9), (pitch * 1.73, .45, .7), (pitch * 2.33, .4, .55), (pitch * 3.91, .2, .3),
+            (pitch * 5.1, .1, .2)]);
 
     /// <summary>A burst of noise around one frequency.</summary>
-    public static Wave Hiss(double seconds, double hertz, double sharpness) => Wave.Noise(seconds, (int)hertz).BandPass(hertz, sharpness).Dying();
+    public static Wave Hiss(double seconds, double hertz, double sharpness) =>
+        Wave.Noise(seconds, (int)hertz).BandPass(hertz, sharpness).Dying();
 
     /// <summary>A bubble, which rises in pitch as it nears the surface.</summary>
     public static Wave Drop(double pitch, double seconds) => Whistle(seconds, share => pitch * (1 + .7 * share)).Dying();
@@ -69,5 +71,6 @@ public static class Instruments
     // Overtones with a node where the string is struck are missing, and its stiffness sharpens the high ones.
     private static IEnumerable<(double Hertz, double Gain, double Life)> Wire(double pitch, double struckAt, double mellowness) =>
         Enumerable.Range(1, 22).Select(n =>
-            (pitch * n * Math.Sqrt(1 + .00018 * n * n), Math.Sin(n * Math.PI * struckAt) / Math.Pow(n, mellowness + .3), 1 / (.8 + .2 * n)));
+            (pitch * n * Math.Sqrt(1 + .00018 * n * n), Math.Sin(n * Math.PI * struckAt) / Math.Pow(n, mellowness + .3),
+                1 / (.8 + .2 * n)));
 }

@@ -22,7 +22,8 @@ public sealed class Loops : IFamily
     {
         var wave = new Wave(4.8, loops: true);
         foreach (double at in (double[])[.1, .9, 1.7, 2.5])
-            wave.Add(at, Chime(Note(14) * (1 + at * .002), .6), 1 - at * .06).Add(at, Knock(240 + at * 8), .6).Add(at, Hiss(.015, 3000, 1), .4);
+            wave.Add(at, Chime(Note(14) * (1 + at * .002), .6), 1 - at * .06).Add(at, Knock(240 + at * 8), .6)
+                .Add(at, Hiss(.015, 3000, 1), .4);
         foreach (double at in (double[])[.5, 1.3, 2.9, 3.06, 3.18])
             wave.Add(at, Chime(Note(18), .35), .32 - at * .04);
         return wave.Add(3.4, Noise(1.2, 1).BandPass(Through(350, 700, 400), 1).Faded(.5, .6), .16).Echo(.2, .3);
@@ -96,8 +97,10 @@ public sealed class Loops : IFamily
         wave.Add(0, Noise(12, 6, loops: true).LowPass(380), .2);
         foreach ((int at, double peak) in ((int, double)[])[(0, 1), (6, .75)])
         {
-            wave.Add(at, Noise(6.5, at).LowPass(Through(260, 520, 1500, 1050, 700, 450, 300)).Shaped(Through(0, .45, 1, .6, .3, .12, 0)), peak)
-                .Add(at + 1.8, Noise(5.5, at + 1).BandPass(Through(2200, 3200, 4200), .8).Shaped(Through(0, 1, .7, .35, .12, 0)), peak * .2);
+            wave.Add(at,
+                Noise(6.5, at).LowPass(Through(260, 520, 1500, 1050, 700, 450, 300)).Shaped(Through(0, .45, 1, .6, .3, .12, 0)), peak)
+                .Add(at + 1.8,
+                    Noise(5.5, at + 1).BandPass(Through(2200, 3200, 4200), .8).Shaped(Through(0, 1, .7, .35, .12, 0)), peak * .2);
         }
         return wave;
     }
