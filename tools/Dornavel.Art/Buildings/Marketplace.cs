@@ -81,8 +81,12 @@ public sealed class Marketplace : IFamily
         });
         return new Rig().State("idle",
             Drawing.Of(LandingStage),
-            new Layer(flame) { Period = 4,
-                Y = Layer.Swing(-54, 2.5), ScaleY = [.. Enumerable.Range(0, 21).Select(i => i % 2 == 0 ? 1 : .7)] },
+            new Layer(flame)
+            {
+                Period = 4,
+                Y = Layer.Swing(-54, 2.5),
+                ScaleY = [.. Enumerable.Range(0, 21).Select(i => i % 2 == 0 ? 1 : .7)]
+            },
             new Layer(Drawing.Of(Airship)) { Period = 4, Y = Layer.Swing(0, 2.5) });
     }
 

@@ -84,8 +84,11 @@ internal static class Masonry
     {
         double tread = (plot.V1 - plot.V0) / count;
         for (int i = 0; i < count; i++)
-            d.Box(plot with { V0 = plot.V0 + i * tread,
-                V1 = plot.V0 + (i + 1) * tread }, 0, height * (count - i) / count, colour, line: .7);
+            d.Box(plot with
+            {
+                V0 = plot.V0 + i * tread,
+                V1 = plot.V0 + (i + 1) * tread
+            }, 0, height * (count - i) / count, colour, line: .7);
     }
 
     /// <summary>A pointed barrel vault whose gable stands on the left wall.</summary>

@@ -181,8 +181,9 @@ public sealed class Pavings : IFamily
     private static void Bed(Drawing d, Colour mortar) => d.Rect(-Half - 1, -Half - 1, Side + 2, Side + 2, mortar, line: 0);
 
     private static IEnumerable<Point> Grid(int count) =>
-        from x in Enumerable.Range(0, count) from y in Enumerable.Range(0, count)
-            select new Point(x * Side / count - Half, y * Side / count - Half);
+        from x in Enumerable.Range(0, count)
+        from y in Enumerable.Range(0, count)
+        select new Point(x * Side / count - Half, y * Side / count - Half);
 
     private static Point[] Block(Point corner, double width, double height) =>
         [corner, corner + (width, 0), corner + (width, height), corner + (0, height)];

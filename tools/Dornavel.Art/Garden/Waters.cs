@@ -106,8 +106,15 @@ public sealed class Waters : IFamily
         Point middle = (0, -PoolLevel + 2);
         Drawing fish = Drawing.Of(Goldfish);
         Layer Swimming(double period, double phase, double size) =>
-            new Layer(fish) { Period = period, Phase = phase, Turn = [0, 360], ScaleX = [size], ScaleY = [size],
-                Plane = Level }.At(middle + (0, 1));
+            new Layer(fish)
+            {
+                Period = period,
+                Phase = phase,
+                Turn = [0, 360],
+                ScaleX = [size],
+                ScaleY = [size],
+                Plane = Level
+            }.At(middle + (0, 1));
         var spray = new Layer([.. Enumerable.Range(0, 4).Select(frame => Drawing.Of(d => Spray(d, frame / 4.0)))]) { Period = .5 };
         return new Rig().State("idle", [Drawing.Of(PoolBasin), Swimming(11, .45, 1), Swimming(14, .75, .8), Swimming(11, .15, .92),
             .. Ripples(middle, 1.5, 2.6), Drawing.Of(Fountain), spray.At(middle)]);
@@ -171,12 +178,12 @@ public sealed class Waters : IFamily
 
     private static IEnumerable<Layer> Ripples(Point middle, double size, double period) =>
         Enumerable.Range(0, 2).Select(i => new Layer(Ring)
-    {
-        Period = period,
-        Phase = i / 2.0,
-        ScaleX = [size * .3, size],
-        ScaleY = [size * .3, size],
-        Alpha = [0, .8, .45, 0],
-        Plane = Level,
-    }.At(middle));
+        {
+            Period = period,
+            Phase = i / 2.0,
+            ScaleX = [size * .3, size],
+            ScaleY = [size * .3, size],
+            Alpha = [0, .8, .45, 0],
+            Plane = Level,
+        }.At(middle));
 }

@@ -44,7 +44,7 @@ public sealed class Creatures : IFamily
                 double pitch = (760 - i * 26) * (i % 2 == 0 ? 1 : .8) * dice.Between(.96, 1.04);
                 var gulp =
                     new Throat(Through(pitch * .7, pitch * 1.1, pitch * .65), Through(700, 1100, 650), Through(1400, 1900, 1300), _ => 3100)
-                { Roughness = .03, Breath = .2 };
+                    { Roughness = .03, Breath = .2 };
                 wave.Add(start + i * .054, gulp.Sing(.062).Faded(.008, .025), 1 - .6 * i / gulps);
             }
         }
