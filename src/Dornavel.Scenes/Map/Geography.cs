@@ -53,7 +53,7 @@ public static class Geography
     public static Vector2 Pier { get; } = At(-9.45f, Shoreline);
 
     /// <summary>Where the boat lies, across the end of the pier.</summary>
-    public static Vector2 Mooring { get; } = At(-8.5f, -26.75f);
+    public static Vector2 Mooring { get; } = At(-8.1f, -26.95f);
 
     /// <summary>Where the twelve customers' feet are, in the order they first come.</summary>
     public static IReadOnlyList<Vector2> Customers { get; } =
@@ -85,7 +85,7 @@ public static class Geography
         Put("fountain", -6.9f, -9.6f, 2), Put("lantern", -8.6f, -6.9f), Put("cypress", -4.8f, -6.9f), Put("roses", -4.8f, -7.8f),
         Put("cypress", -4.8f, -8.7f), Put("roses", -4.8f, -9.6f), Put("cypress", -4.8f, -10.5f), Put("oleander", -4.8f, -11.4f),
         Put("cypress", -5.4f, -3.3f), Put("cypress", -7.8f, -3.3f), Put("roses", -6.6f, -3.3f), Put("roses", -6.6f, -5.1f),
-        Put("signpost", -8.55f, -1.5f), Put("signpost", -8.55f, -15.9f), Put("oleander", -8.55f, -17.1f), Put("lantern", -8.55f, -20.7f),
+        Put("signpost", -8.55f, -1.5f), Put("signpost", -8.55f, -15.9f), Put("oleander", -8.55f, -17.1f), Put("roses", -8.55f, -20.7f),
         Put("orchard", -.9f, -9.3f, 3), Put("boulders", 1.8f, -10.8f), Put("oleander", 2.4f, -10.8f), Put("cart", 4.2f, -15.6f, 2),
         Put("blossom", 1.5f, -20.1f, 2), Put("roses", .6f, -20.7f), Put("boulders", -4.2f, -20.7f), Put("oleander", -3.6f, -20.7f),
         Put("grove", 8.4f, -12.3f, 3), Put("grove", -13.2f, -8.1f, 3), Put("blossom", -10.8f, -4.5f, 2), Put("pond", -13.2f, -17.7f, 3),
@@ -99,7 +99,7 @@ public static class Geography
         Put("skiff", -13.5f, -22, 2), Put("nets", -11.7f, -21.9f, 2), Put("palms", -7.2f, -21.9f, 2), Put("reeds", -5.1f, -21.9f),
         Put("palm", -2.7f, -21.6f), Put("skiff", -.6f, -22.05f, 2), Put("reeds", 1.2f, -21.7f), Put("palm", 2.7f, -21.6f),
         Put("rocks", -1.2f, -24, 2), Put("nets", 5.1f, -21.9f, 2), Put("palms", 7.5f, -21.9f, 2), Put("rocks", 9.6f, -23.1f, 2),
-        Put("rocks", -15, -24, 2),
+        Put("rocks", -15, -24, 2), Put("rocks", -6, -32.4f, 2),
     ];
 
     /// <summary>Every third cloud hides something, just behind its middle, where the cloud covers it from foot to top.</summary>

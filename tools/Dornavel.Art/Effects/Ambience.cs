@@ -23,10 +23,10 @@ public sealed class Ambience : IFamily
         var dice = new Dice(1);
         Drawing[] drops = [.. Enumerable.Range(0, 3).Select(_ => Drawing.Of(d =>
         {
-            for (int i = 0; i < 5; i++)
+            for (int i = 0; i < 7; i++)
             {
                 double length = dice.Between(24, 44);
-                d.Path($"M{i * 2 % 5 * 18 - 36},{i * 26 - 70} l{Slant * length - 1.2},{length} a1.2,1.2 0 0 0 2.4,.4Z", Raindrop, line: 0,
+                d.Path($"M{i * 3 % 7 * 17 - 51},{i * 22 - 88} l{Slant * length - 1.6},{length} a1.6,1.6 0 0 0 3.2,.4Z", Raindrop, line: 0,
                     opacity: dice.Between(.5, .85));
             }
         }))];
@@ -91,7 +91,8 @@ public sealed class Ambience : IFamily
             d.Path("M-3,0 L0,54 3,0Z", Saffron, line: 0, opacity: .8);
             d.Circle((0, 0), 5, Cream, line: 1.6, ink: Saffron);
         });
-        Drawing[] bursts = [.. ((Colour[])["#ff4d4d", "#ffc21f", "#22c8e0", "#e055d8"]).Select(colour => Drawing.Of(d => Burst(d, colour)))];
+        Drawing[] bursts =
+            [.. ((Colour[])["#ff4d4d", "#ffc21f", "#22c8e0", "#e055d8"]).Select(colour => Drawing.Of(d => Burst(d, colour)))];
         Point[] heights = [(0, -330), (-130, -270), (130, -290), (-60, -400), (90, -380), (0, -300)];
         return new Rig { Still = Drawing.Of(d => d.Place(bursts[0], heights[0])) }.State("play", [.. heights.SelectMany(Shot)]);
 
@@ -142,7 +143,8 @@ public sealed class Ambience : IFamily
     {
         var puff = Drawing.Of(d =>
         {
-            d.Path("M-20,10 a13,13 0 0 1 0,-24 a17,17 0 0 1 31,-4 a14,14 0 0 1 10,27 a30,16 0 0 1 -41,1Z", Paint.Down(Cream, Sand.Shade(.06)),
+            d.Path("M-20,10 a13,13 0 0 1 0,-24 a17,17 0 0 1 31,-4 a14,14 0 0 1 10,27 a30,16 0 0 1 -41,1Z",
+                Paint.Down(Cream, Sand.Shade(.06)),
                 line: 1, ink: Sand.Shade(.2));
             d.Stroke("M-8,4 a9,8 0 1 1 13,-8", Sand.Shade(.1), 1.4);
         });

@@ -55,7 +55,8 @@ public sealed class Cues : IFamily
         Drawing[] frames = [.. Enumerable.Range(1, Steps).Select(step => Drawing.Of(d =>
         {
             d.Path(Arrow, Ink, line: 10);
-            d.Path(Arrow, Sand, line: 6, ink: Paper);
+            d.Path(Arrow, Paper, line: 6, ink: Paper);
+            d.Path(Arrow, Sand, line: 0);
             using (d.Clipped($"M-40,0 H40 V{-3 - 78.0 * step / Steps} H-40Z"))
                 d.Path(Arrow, Paint.Across(Go.Light(.35), Go, Go.Shade(.2)), line: 0);
             d.Path(Arrow, Paint.None, line: .8);

@@ -4,6 +4,7 @@ namespace Dornavel.Art.Land;
 public sealed class CloudCover : IFamily
 {
     private static readonly Colour Sunlit = "#fffdf6";
+    private static readonly Colour Blush = "#fbe6dc";
     private static readonly Colour Hollow = "#c9d5f0";
     private static readonly Colour Curl = "#a3b2de";
     private static readonly Colour Mist = "#e6eff0";
@@ -20,9 +21,9 @@ public sealed class CloudCover : IFamily
         Drawing bed = Drawing.Of(d => Bed(d, dice));
         var heaps = (from u in (int[])[-1, 0, 1]
                      from v in (int[])[-1, 0, 1]
-                     let spot = Iso.At(u * 2.45 + dice.Between(-.3, .3), v * 2.45 + dice.Between(-.3, .3))
+                     let spot = Iso.At(u * 2.25 + dice.Between(-.5, .5), v * 2.25 + dice.Between(-.5, .5))
                      orderby spot.Y
-                     select (Spot: spot, Drawing: Heap(dice, u == 0 && v == 0 ? 1.3 : dice.Between(.88, 1.08)))).ToList();
+                     select (Spot: spot, Drawing: Heap(dice, u == 0 && v == 0 ? 1.5 : dice.Between(.85, 1.25)))).ToList();
         var whole = Drawing.Of(d =>
         {
             d.Place(bed);
@@ -55,17 +56,17 @@ public sealed class CloudCover : IFamily
                select corners[side].Towards(corners[(side + 1) % 4], (double)step / perSide);
     }
 
+    /// <summary>The solid floor of a cloud, edged with billows of every size so that no straight seam shows between tiles.</summary>
     private static void Bed(Drawing d, Dice dice)
     {
-        string billows = string.Concat(Rim(7.35, 8).Select(spot =>
-        {
-            double radius = dice.Between(33, 45);
-            return Curves.Oval(spot, radius * 1.15, radius * .8);
-        }));
+        var billows = Rim(7.2, 7)
+            .Select(spot => (Middle: spot + (dice.Between(-12, 12), dice.Between(-9, 9)), Radius: dice.Between(36, 56)))
+            .OrderBy(one => one.Middle.Y).Select(one => Curves.Oval(one.Middle, one.Radius * 1.12, one.Radius * .84)).ToList();
         using (d.At((7, 11)))
-            d.Path(billows, Lapis, line: 0, opacity: .16);
-        d.Path(billows, Hollow.Mix(Sunlit, .35), line: 0);
-        d.Polygon(Plot.Square(7.6).Corners(), Hollow.Mix(Sunlit, .35), line: 0);
+            d.Path(string.Concat(billows), Lapis, line: 0, opacity: .13);
+        d.Polygon(Plot.Square(8).Corners(), Hollow.Mix(Sunlit, .4), line: 0);
+        foreach (string billow in billows)
+            d.Path(billow, Paint.Down(Sunlit, Sunlit.Mix(Hollow, .3), Hollow), line: 0);
     }
 
     /// <summary>A heap of billows, bright above and blue below, with the curls that a miniature painter would give it.</summary>
@@ -79,7 +80,7 @@ public sealed class CloudCover : IFamily
         string outline = string.Concat(billows.Select(one => Curves.Oval(one.Middle, one.Radius * 1.1, one.Radius * .92)));
         d.Ellipse((0, 28), 112, 50, Paint.Glow(Curl, .5), line: 0);
         d.Stroke(outline, Curl, 2.4, .55);
-        d.Path(outline, Paint.Down(Sunlit, Sunlit.Mix(Hollow, .45), Hollow), line: 0);
+        d.Path(outline, Paint.Down(Blush, Blush.Mix(Hollow, .6), Hollow), line: 0);
         using (d.Clipped(outline))
         {
             foreach ((Point middle, double radius) in billows)
@@ -88,8 +89,8 @@ public sealed class CloudCover : IFamily
                     Paint.Stop(0, Sunlit) + Paint.Stop(.45, Sunlit, .8) + Paint.Stop(1, Sunlit, 0)), line: 0);
             }
         }
-        foreach ((Point middle, double radius) in (IEnumerable<(Point, double)>)[billows[7], dice.Pick(billows[1], billows[2])])
-            d.Path(Spiral(middle + (0, 2), radius * .72), Curl, line: 0, opacity: .55);
+        var curled = dice.Pick(billows[1], billows[2], billows[7]);
+        d.Path(Spiral(curled.Middle + (0, 2), curled.Radius * .72), Curl, line: 0, opacity: .55);
     });
 
     /// <summary>A brush stroke that swells and then winds inwards.</summary>
@@ -109,14 +110,18 @@ public sealed class CloudCover : IFamily
     {
         var veil = Drawing.Of(d =>
         {
-            foreach (double cells in (double[])[4.3, 4.1, 3.9, 3.7])
-                d.Path(Curves.Loop([.. Rim(cells, 6).Select(spot => spot + (dice.Between(-7, 7), dice.Between(-5, 5)))]), Mist, line: 0, opacity: .16);
-            d.Polygon(Plot.Square(4).Corners(), Mist, line: 0, opacity: .34);
-            foreach (Point spot in Rim(3, 3))
-                d.Ellipse(spot, 66, 40, Paint.Glow(Mist, .5), line: 0);
+            d.Polygon(Plot.Square(4).Corners(), Mist, line: 0, opacity: .3);
+            d.Path(Curves.Loop([.. Rim(3.9, 4)]), Mist, line: 0, opacity: .3);
+            foreach (Point spot in Rim(3.55, 4))
+            {
+                double reach = dice.Between(42, 72);
+                d.Ellipse(spot + (dice.Between(-12, 12), dice.Between(-6, 6)), reach, reach * .52, Paint.Glow(Mist, .8), line: 0);
+            }
+            d.Ellipse((0, 0), 120, 84, Paint.Glow(Mist, .45), line: 0);
         });
-        Point[] spots = [(4, -62), (-64, -14), (62, -4), (-12, 34), (14, 76)];
-        Drawing[] wisps = [.. spots.Select(spot => Drawing.Of(d => Wisp(d, dice.Between(.85, 1.1) - Math.Abs(spot.Y) / 300, dice.Chance(.5))))];
+        Point[] spots = [.. ((Point[])[(10, -62), (-84, -4), (78, 6), (-6, 66)])
+            .Select(spot => spot + (dice.Between(-20, 20), dice.Between(-12, 12)))];
+        Drawing[] wisps = [.. spots.Select(_ => Drawing.Of(d => Wisp(d, dice.Between(.8, 1.15), dice.Chance(.5))))];
         var whole = Drawing.Of(d =>
         {
             d.Place(veil);
@@ -134,7 +139,8 @@ public sealed class CloudCover : IFamily
     {
         using var placed = d.At((0, 0), size, flip: flip);
         d.Ellipse((0, 6), 86, 24, Paint.Glow(Curl, .3), line: 0);
-        d.Path("M-84,6 C-60,4 -58,-10 -38,-10 C-30,-28 0,-28 8,-14 C24,-22 42,-14 44,-4 C60,-6 66,2 86,2 C60,14 30,10 8,14 C-24,18 -50,12 -84,6Z",
+        d.Path("M-84,6 C-60,4 -58,-10 -38,-10 C-30,-28 0,-28 8,-14 C24,-22 42,-14 44,-4 " +
+            "C60,-6 66,2 86,2 C60,14 30,10 8,14 C-24,18 -50,12 -84,6Z",
             Paint.Down(Sunlit, Mist), line: 0, opacity: .8);
         d.Path(Spiral((-14, -5), 15), Curl, line: 0, opacity: .45);
     }

@@ -64,7 +64,7 @@ public sealed class Greenery : IFamily
         Bough[] boughs = [new(0, -22, 18, 15), new(14, -8, 15, 12), new(-13, -7, 16, 13)];
         d.Shadow((2, 2), 27);
         d.Crown(leaves, seed, boughs);
-        d.Blossoms([.. from bough in boughs from degrees in (int[])[20, 150, 265] select bough.At(.58, degrees + seed * 9)], petals, 4.2);
+        d.Blossoms([.. from bough in boughs from degrees in (int[])[0, 180, 260] select bough.At(.5, degrees + seed * 3)], petals, 4.2);
     }
 
     private static void Plant(Drawing d, Action<Drawing> plant, double u, double v, double scale = 1)
@@ -130,9 +130,9 @@ public sealed class Greenery : IFamily
         Trees.Undergrowth(d, 12);
     }
 
-    private static void Palm(Drawing d, Point foot, double scale, bool flip)
+    private static void Palm(Drawing d, Point foot, double scale, bool leansRight)
     {
-        using (d.At(foot, scale, flip ? 5 : -3))
+        using (d.At(foot, scale, leansRight ? 5 : -3))
             Palms.DatePalm(d);
     }
 
@@ -163,7 +163,8 @@ public sealed class Greenery : IFamily
         foreach (double lean in (double[])[-20, 19, -11, 10, -2])
         {
             double height = dice.Between(30, 38) - Math.Abs(lean) * .6;
-            d.Path($"M{lean / 4 - 2},1 Q{lean / 3 - 2},{-height * .7} {lean},{-height} Q{lean / 3 + 2},{-height * .55} {lean / 4 + 2},1Z",
+            d.Path($"M{lean / 5},{4 - Math.Abs(lean) / 5} Q{lean / 3 - 5},{-height * .6} {lean},{-height} Q{lean / 3 + 5},{-height * .5} " +
+                $"{lean / 5},{4 - Math.Abs(lean) / 5}Z",
                 Paint.Down(Grass.Light(.2), Leaf.Shade(lean > 0 ? .25 : 0)), line: .6, ink: Leaf.Shade(.6));
         }
     }
@@ -227,7 +228,7 @@ public sealed class Greenery : IFamily
     {
         var dice = new Dice(7);
         d.Path(Curves.Blob((0, 4), 62, 34, dice, .15, 12), "#b5f0e4", line: 0, opacity: .45);
-        d.Path(Curves.Blob((0, 4), 50, 24, dice, .2, 14), "#fbfff4", line: 0, opacity: .85);
+        d.Path(Curves.Blob((0, 6), 46, 19, dice, .2, 14), "#fbfff4", line: 0, opacity: .7);
         Boulder(d, (-8, 0), 27, Stone.Shade(.1), 1.25);
         Boulder(d, (25, 9), 15, Stone);
         Boulder(d, (-28, 14), 9, Stone);

@@ -6,6 +6,9 @@ namespace Dornavel.Art.Land;
 /// </summary>
 internal static class Lenj
 {
+    /// <summary>What stands on deck is measured from this far above the water.</summary>
+    private const double Freeboard = 10;
+
     private static readonly Colour Teak = "#b8703a";
     private static readonly Colour Canvas = "#fff6df";
 
@@ -14,9 +17,12 @@ internal static class Lenj
         d.Polygon([.. Strake(1.3, 0), .. Strake(-1, 0).Reverse()], Lapis, line: 12, opacity: .14, ink: Lapis);
         d.Stroke($"M{string.Join(' ', Strake(1.12, 0))}", "#fbfff4", 4.5, .85);
         Inside(d);
-        Cabin(d);
-        Rigging(d);
-        Cargo(d);
+        using (d.At((0, -Freeboard)))
+        {
+            Cabin(d);
+            Rigging(d);
+            Cargo(d);
+        }
         Side(d);
     }
 
@@ -24,8 +30,9 @@ internal static class Lenj
     private static Point Hull(double place, double side, double rise)
     {
         double beam = place < .4 ? 1 - Math.Pow(.4 - place, 2) * 1.6 : 1 - Math.Pow((place - .4) / .6, 2.2);
-        double rail = 32 + (place < .45 ? 60 : 120) * Math.Pow(place - .45, 2);
-        return Iso.At(side * beam * double.Lerp(.55, .82, Math.Sqrt(rise)), double.Lerp(-2.2 - .3 * rise, 2 + .9 * rise, place), rail * rise);
+        double rail = 42 + (place < .45 ? 60 : 120) * Math.Pow(place - .45, 2);
+        return Iso.At(side * beam * double.Lerp(.55, .82, Math.Sqrt(rise)), double.Lerp(-2.2 - .3 * rise, 2 + .9 * rise, place),
+            rail * rise);
     }
 
     private static Point[] Strake(double side, double rise) => [.. Enumerable.Range(0, 25).Select(i => Hull(i / 24.0, side, rise))];
@@ -59,7 +66,9 @@ internal static class Lenj
             d.Window(30, -15, 9, 14);
             d.TileBand(0, 42, -39, 6);
         }
-        d.Box(cabin.Grown(.1), 68, 72, Turquoise);
+        d.Box(cabin.Grown(.1), 68, 72, Turquoise, Cream);
+        using (d.Floor(72))
+            d.Path(string.Concat(Enumerable.Range(0, 4).Select(i => $"M{-25.5 + i * 14.6},-98 h7.3 v49 h-7.3Z")), Pomegranate, line: 0);
         d.Rod($"M{Iso.At(.45, -2.25, 72)} l8,-38", Teak, 1.8, .8);
         d.Path($"M{Iso.At(.45, -2.25, 110) + (8, 0)} q10,-6 18,-2 t14,-4 q-4,12 -15,11 t-20,8Z", Pomegranate, line: .9);
     }
@@ -74,7 +83,8 @@ internal static class Lenj
         string Along(Func<double, Point> edge, double from, double to) =>
             string.Join(' ', Enumerable.Range(0, 13).Select(i => edge(double.Lerp(from, to, i / 12.0))));
 
-        d.Stroke($"M{masthead} {Hull(.5, -1, 1)} M{tack} {Hull(1, 0, 1)} M{clew} {Hull(.22, 1, 1)} M{peak} {Iso.At(0, -2.2, 72)}", Ink, .8);
+        Point Cleat(double place, double side) => Hull(place, side, 1) + (0, Freeboard);
+        d.Stroke($"M{masthead} {Cleat(.5, -1)} M{tack} {Cleat(1, 0)} M{clew} {Cleat(.3, 1)} M{peak} {Iso.At(0, -2.2, 72)}", Ink, .8);
         d.Rod($"M{step} {masthead - (0, 14)}", Teak.Shade(.1), 5);
         d.Circle(masthead - (0, 17), 4, Paint.Ball(Saffron));
         string sail = $"M{Along(Yard, 0, 1)} L{Seam(1)} L{Along(Foot, 1, 0)}Z";

@@ -20,7 +20,8 @@ internal static class MarketPaving
 
     private static void Pave(Drawing d, Geography.Area area, int seed)
     {
-        double x = -area.MaxD * Flat, y = -area.MaxS * Flat, width = (area.MaxD - area.MinD) * Flat, height = (area.MaxS - area.MinS) * Flat;
+        double x = -area.MaxD * Flat, y = -area.MaxS * Flat;
+        double width = (area.MaxD - area.MinD) * Flat, height = (area.MaxS - area.MinS) * Flat;
         using var placed = d.At((x, y));
         d.Rect(0, 0, width + 4, height + 3, Plum, 5, line: 0, opacity: .18);
         d.Rect(0, 0, width, height, Plaster, 4, line: .9, ink: Joint.Shade(.35));
@@ -48,7 +49,8 @@ internal static class MarketPaving
             for (double x = 0, length; x < width - 1; x += length)
             {
                 length = width - x < 44 ? width - x : Math.Round(dice.Between(18, 32));
-                stones[(int)dice.Between(0, tones.Length)] += $"M{x + 2.6:0.#},{y + 2.6:0.#}h{length - 5.2:0.#}v{course - 5.2:0.#}h{5.2 - length:0.#}z";
+                stones[(int)dice.Between(0, tones.Length)] +=
+                    $"M{x + 2.6:0.#},{y + 2.6:0.#}h{length - 5.2:0.#}v{course - 5.2:0.#}h{5.2 - length:0.#}z";
             }
         }
         foreach ((Colour tone, string data) in tones.Zip(stones))
@@ -61,6 +63,7 @@ internal static class MarketPaving
         d.Circle(middle, 86, Plaster, line: 1.2, ink: Joint);
         d.Circle(middle, 80, Flag.Mix(Brick, .42), line: 3, ink: Turquoise.Light(.2));
         d.Polygon(Curves.Star(middle, 16, 78, 58), Cream, line: 1, ink: Joint);
-        d.Path(string.Concat(Enumerable.Range(0, 16).Select(i => Curves.Oval(middle + Point.Polar(62, i * 22.5), 3, 3))), Turquoise, line: 0);
+        d.Path(string.Concat(Enumerable.Range(0, 16).Select(i => Curves.Oval(middle + Point.Polar(62, i * 22.5), 3, 3))),
+            Turquoise, line: 0);
     }
 }

@@ -33,7 +33,8 @@ public sealed class Terrain : IFamily
             {
                 using var placed = d.At(copy, size);
                 d.Ellipse((0, 8), 62, 20, Paint.Glow(i % 2 == 0 ? Water : "#2596c6", .24), line: 0);
-                d.Path("M-22,0q7,3 14,-3q8,6 16,0q7,6 14,3q-7,6 -14,0q-8,6 -16,0q-7,6 -14,0Z", "#c8f4f2", line: 0, opacity: i % 3 == 0 ? .3 : .15);
+                d.Path("M-22,0q7,3 14,-3q8,6 16,0q7,6 14,3q-7,6 -14,0q-8,6 -16,0q-7,6 -14,0Z",
+                    "#c8f4f2", line: 0, opacity: i % 3 == 0 ? .3 : .15);
             }
         }
     }

@@ -11,7 +11,7 @@ internal static class Tracks
     private static readonly Track[] All =
     [
         new(-35, 35, Geography.Road.MaxD, (along, across) => At(along, across)),
-        new(Geography.Lane.MinD - .35, -.3, (Geography.Lane.MaxS - Geography.Lane.MinS) / 2,
+        new(Geography.Lane.MinD - .1, -.3, (Geography.Lane.MaxS - Geography.Lane.MinS) / 2,
             (along, across) => At((Geography.Lane.MinS + Geography.Lane.MaxS) / 2 + across, along)),
     ];
 
@@ -34,7 +34,7 @@ internal static class Tracks
             Litter(marks, track, dice);
         }
         marks.Draw(d);
-        d.Ellipse(All[1].Spot(All[1].From + .05, 0), 78, 52, Paint.Glow("#f3dda5"), line: 0);
+        d.Ellipse(All[1].Spot(All[1].From - .1, 0), 96, 62, Paint.Glow("#f3dda5"), line: 0);
     }
 
     private static void Ruts(Drawing d, Track track, Dice dice)

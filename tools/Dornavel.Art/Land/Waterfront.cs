@@ -85,7 +85,8 @@ public sealed class Waterfront : IFamily
         {
             double x = plot.U0 * Iso.Cell + i * width;
             d.Rect(x, -half, width, 2 * half + dice.Between(0, 2), Wood.Mix(Straw, .25).Light(dice.Between(.08, .4)), line: .6);
-            d.Stroke($"M{x + width / 2},{4 - half} v.4 m0,{2 * half - 9} v.4 M{x + dice.Between(3, width - 3)},{dice.Between(8 - half, 0)} v18",
+            d.Stroke($"M{x + width / 2},{4 - half} v.4 m0,{2 * half - 9} v.4 " +
+                $"M{x + dice.Between(3, width - 3)},{dice.Between(8 - half, 0)} v18",
                 Wood.Shade(.4), .8, .6);
         }
     }
@@ -113,7 +114,8 @@ public sealed class Waterfront : IFamily
         using (d.At(Iso.At(-.6, -.5)))
             Waymarks.Lantern(d);
         d.Rod($"M{Iso.At(3.1, -.55)} v-104", Wood.Shade(.2), 2.6);
-        d.Path($"M{Iso.At(3.1, -.55, 103)} q14,-4 22,3 t22,3 q-12,8 -22,6 t-22,9Z", Paint.Across(Pomegranate.Light(.2), Pomegranate.Shade(.15)));
+        d.Path($"M{Iso.At(3.1, -.55, 103)} q14,-4 22,3 t22,3 q-12,8 -22,6 t-22,9Z",
+            Paint.Across(Pomegranate.Light(.2), Pomegranate.Shade(.15)));
         d.Circle(Iso.At(3.1, -.55, 106), 3.2, Paint.Ball(Saffron), line: .8);
         d.Crate(Iso.At(4.15, -.8), .5, 20);
         d.Crate(Iso.At(4.15, -.8, 20), .36, 15);

@@ -82,9 +82,10 @@ public sealed class Waymarks : IFamily
         foreach (Point splash in (Point[])[(-36, -12), (36, -12), (-20, 3), (20, 3)])
         {
             Point spout = (0, -60), peak = (splash.X * .8, -108);
-            d.Stroke($"M{spout} Q{peak} {splash}", Spray, 2.2, .6);
+            d.Stroke($"M{spout} Q{peak} {splash}", Water.Light(.25), 3.4, .8);
             d.Path(string.Concat(Enumerable.Range(0, 5).Select(i => (i + flow) / 5)
-                .Select(share => Curves.Oval(spout.Towards(peak, share).Towards(peak.Towards(splash, share), share), 1.4, 2.2))), "#ffffff", line: 0);
+                .Select(share => Curves.Oval(spout.Towards(peak, share).Towards(peak.Towards(splash, share), share), 1.4, 2.2))),
+                "#ffffff", line: 0);
             d.Ellipse(splash, 3 + 4 * flow, 1.5 + 2 * flow, Paint.None, 1.2, 1 - flow * .7, Spray);
         }
     }
@@ -98,7 +99,8 @@ public sealed class Waymarks : IFamily
             d.Rod($"M{Iso.At(.3, v, 20)} {Iso.At(.95, v, 4)}", Wood, 3);
         d.Box(bed, 17, 34, Wood.Light(.15), Straw.Shade(.2));
         foreach ((double u, double v, double z) in ((double, double, double)[])
-                 [(-.45, -.13, 37), (-.45, .17, 37), (-.14, -.13, 37), (.16, -.13, 37), (-.14, .17, 37), (.16, .17, 37), (-.3, 0, 50), (0, 0, 50)])
+                 [(-.45, -.13, 37), (-.45, .17, 37), (-.14, -.13, 37), (.16, -.13, 37), (-.14, .17, 37),
+                     (.16, .17, 37), (-.3, 0, 50), (0, 0, 50)])
             Melon(d, Iso.At(u, v, z));
         using (d.RightWall(bed))
             d.Stroke("M0,-23 h30 M0,-28.5 h30", Wood.Shade(.6), .6);
@@ -106,7 +108,8 @@ public sealed class Waymarks : IFamily
         {
             d.TileBand(0, 44, -33, 6, Pomegranate);
             d.Circle((20, -14), 15, Paint.None, 5.6);
-            d.Rod(string.Concat(Enumerable.Range(0, 4).Select(i => $"M{Point.Polar(14, i * 45) + (20, -14)} {Point.Polar(-14, i * 45) + (20, -14)}")),
+            d.Rod(string.Concat(Enumerable.Range(0, 4)
+                .Select(i => $"M{Point.Polar(14, i * 45) + (20, -14)} {Point.Polar(-14, i * 45) + (20, -14)}")),
                 Straw, 1.4, .6);
             d.Circle((20, -14), 15, Paint.None, 3.4, ink: Wood.Shade(.1));
             d.Circle((20, -14), 3.2, Iron, line: .8);
