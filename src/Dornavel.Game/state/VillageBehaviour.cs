@@ -1,0 +1,54 @@
+namespace Dornavel.Game.State;
+
+/// <summary>A behaviour of the game, with the village's shared state and recurring acts at hand.</summary>
+public abstract class VillageBehaviour : Behaviour
+{
+    protected Node Canvas => Scene.Canvas;
+
+    protected Animator Animator => Node.Animator;
+
+    protected Dice Dice => Stage.Dice;
+
+    protected Resources Resources => Shared<Resources>();
+
+    protected Storage Storage => Shared<Storage>();
+
+    protected PlayerLevel Level => Shared<PlayerLevel>();
+
+    protected Buildings Buildings => Shared<Buildings>();
+
+    protected MapLocks Locks => Shared<MapLocks>();
+
+    protected Sounds Sounds => Shared<Sounds>();
+
+    protected Language Language => Shared<Language>();
+
+    protected Milestones Milestones => Shared<Milestones>();
+
+    /// <summary>Runs a method at every click of the button at a path under this object.</summary>
+    protected void OnClick(string path, Action method) => Node[path].Button.Clicked += method;
+
+    /// <summary>Sets the label at a path under this object.</summary>
+    protected void Write(string path, object text) => Node[path].Label.Text = text.ToString()!;
+
+    /// <summary>Shows a message in the player's language.</summary>
+    protected void Say(Phrase message)
+    {
+        Canvas["panel_error"].Show();
+        Language.Write(Canvas["panel_error/txt_error"].Label, message);
+    }
+
+    /// <summary>Shows a panel of the canvas and blocks the map.</summary>
+    protected void OpenPanel(string name)
+    {
+        Canvas[name].Show();
+        Locks.BlockMap();
+    }
+
+    /// <summary>Hides this object, which is a panel, and frees the map.</summary>
+    protected void ClosePanel()
+    {
+        Node.Hide();
+        Locks.FreeMap();
+    }
+}

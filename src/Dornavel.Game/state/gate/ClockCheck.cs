@@ -1,0 +1,100 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Dornavel.Game.State;
+
+public static class SceneNames
+{
+    public const string Gate = "scene_start", Village = "scene_base";
+}
+
+public enum ClockState { Right = 0, Wrong = 1, Unknown = 2 }
+
+/// <summary>The outcome of a check. An unknown state without a failure means that the computer is offline.</summary>
+public sealed record ClockVerdict(ClockState State, string? Failure = null);
+
+/// <summary>Compares the computer's clock with the time service, without holding up a frame.</summary>
+public abstract partial class ClockCheck : VillageBehaviour
+{
+    private const string Request = "/api/Time/current/zone?timeZone=Asia/Tehran";
+    private static readonly TimeSpan Tolerance = TimeSpan.FromMinutes(10);
+
+    /// <summary>Tehran has kept this offset all year since 2022; a fixed one needs no zone database on the computer.</summary>
+    private static readonly TimeSpan Tehran = new(3, 30, 0);
+
+    private Task<ClockVerdict>? running;
+
+    protected void Check()
+    {
+        running = AskAsync(Stage.Machine.Web, Stage.Machine.Clock);
+        EachFrame(AwaitVerdict);
+    }
+
+    protected abstract void Judge(ClockVerdict verdict);
+
+    private void AwaitVerdict()
+    {
+        if (!running!.IsCompleted)
+            return;
+        Cancel(AwaitVerdict);
+        Judge(running.Result);
+    }
+
+    private static async Task<ClockVerdict> AskAsync(IWeb web, TimeProvider clock)
+    {
+        bool online = false;
+        try
+        {
+            await web.ProbeAsync().ConfigureAwait(false);
+            online = true;
+            Match answer = DateTimeField().Match(await web.AskTimeServiceAsync(Request).ConfigureAwait(false));
+            if (!answer.Success)
+                return new ClockVerdict(ClockState.Unknown, "❌ دریافت زمان ناموفق بود!");
+            var told = DateTime.Parse(answer.Groups[1].Value, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+            var moment = new DateTimeOffset(told, told.Kind == DateTimeKind.Utc ? TimeSpan.Zero : Tehran);
+            return new ClockVerdict((moment - clock.GetUtcNow()).Duration() <= Tolerance ? ClockState.Right : ClockState.Wrong);
+        }
+        catch (Exception failure)
+        {
+            // Whatever went wrong on the way, the time is simply not known.
+            return new ClockVerdict(ClockState.Unknown, online ? failure.Message : null);
+        }
+    }
+
+    [GeneratedRegex("\"dateTime\":\"(.*?)\"")]
+    private static partial Regex DateTimeField();
+}
+
+/// <summary>The gate's one check of the clock.</summary>
+public sealed class get_time : ClockCheck
+{
+    /// <summary>Null until this visit's check has ended.</summary>
+    public ClockState? time_ok { get; private set; }
+
+    protected override void Created() => After(1, Check);
+
+    protected override void Judge(ClockVerdict verdict) => time_ok = verdict.State;
+}
+
+/// <summary>The check during play, which sends the player back to the gate when it fails.</summary>
+public sealed class get_time_repeat : ClockCheck
+{
+    private const int interval = 10;
+
+    protected override void Started() => After(interval, Check);
+
+    protected override void Judge(ClockVerdict verdict)
+    {
+        Stage.Machine.Log.Write(verdict switch
+        {
+            { State: ClockState.Right } => "✅ زمان درست است، ادامه بازی...",
+            { State: ClockState.Wrong } => "⏳ ساعت دستکاری شده، انتقال به Scene 0",
+            { Failure: { } failure } => $"⚠ خطا در دریافت زمان: {failure} → انتقال به Scene 0",
+            _ => "❌ اینترنت قطع است، انتقال به Scene 0",
+        });
+        if (verdict.State == ClockState.Right)
+            After(interval, Check);
+        else
+            Stage.LoadScene(SceneNames.Gate);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Dornavel.Game.State;
+
+/// <summary>An icon of something gained. It credits its kind at once, hangs for a second, and flies to the level bar or the store.</summary>
+public sealed class collect_ui() : FlyingIcon(arrivalDistance: 5)
+{
+    private static readonly Phrase CoinsAreFull = new("انبار سکه پر است", "The Coin Warehouse is full", "مستودع العملات ممتلئ");
+    private static readonly Phrase WoodIsFull = new("انبار چوب پر است", "The Wood Warehouse is full", "مستودع الاخشاب ممتلی");
+    private static readonly Phrase StoneIsFull = new("انبار سنگ پر است", "The Stone Warehouse is full", "مستودع صخر ممتلئ");
+    private static readonly Phrase EnoughFaith = new("ایمان به حد کافی وجود دارد", "There is enough faith", "هناک ایمان کاف");
+    private static readonly Phrase EnoughSecurity = new("امنیت به حد کافی وجود دارد", "There is enough Security", "هناک حمایه کاف");
+    private static readonly Phrase EnoughHappiness = new("شادی به حد کافی وجود دارد", "There is enough Happiness", "هناک سعاده کاف");
+
+    /// <summary>Set on the icons of a villager's offer.</summary>
+    public int? Worth { get; set; }
+
+    private string Kind => Buildings.KindOf(Node.Name);
+
+    private bool IsLevel => Kind == "lvl";
+
+    private int Amount => Worth ?? Shared<FlyingIcons>().meghdar_collect;
+
+    private Item? Product => marja.FindItem(Shared<FlyingIcons>().noemahsool);
+
+    protected override void Created() => After(1, takhirawake);
+
+    protected override void Started()
+    {
+        After(0, void_destroy);
+        if (!IsLevel && Worth is null && Product is { } product)
+            Node.Image.Picture = Figures.IconOf(product.Key);
+    }
+
+    protected override void Arrived(Node target)
+    {
+        if (!IsLevel)
+            target.Animator.Play("animget");
+    }
+
+    private void takhirawake() => FlyTo(IsLevel ? "img_bar_lvl" : "anbarui", Stage.Decoration.Roll(1000, 2999));
+
+    private void void_destroy()
+    {
+        Credit();
+        DestroyAfter(2);
+    }
+
+    private void Credit()
+    {
+        switch (Kind)
+        {
+            case "lvl":
+                Level.Earn(Amount);
+                break;
+            case "food" when !Storage.HasRoomForFood(Amount):
+                Say(Messages.FoodStoreIsFull);
+                break;
+            case "food" when Product is { } product:
+                Resources.AddGoods(product, Amount);
+                break;
+            case "seke":
+                CreditStore(Resources.Coins, "khazane", CoinsAreFull);
+                break;
+            case "choob" or "sang":
+                CreditStore(Resources[Kind], "anbarsang", Kind == "choob" ? WoodIsFull : StoneIsFull);
+                break;
+            case "iman" or "amniat" or "shadi":
+                CreditMeter(Resources[Kind], Kind switch { "iman" => EnoughFaith, "amniat" => EnoughSecurity, _ => EnoughHappiness });
+                break;
+        }
+    }
+
+    private void CreditStore(Counter counter, string building, Phrase full)
+    {
+        if (counter.Value < Storage.RoomByCount(building))
+            counter.Add(Amount);
+        else
+            Say(full);
+    }
+
+    private void CreditMeter(Counter meter, Phrase enough)
+    {
+        meter.Add(Math.Min(Amount, Resources.FullMeter - meter.Value));
+        if (meter.Value == Resources.FullMeter)
+            Say(enough);
+    }
+}

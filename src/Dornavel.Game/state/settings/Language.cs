@@ -1,0 +1,53 @@
+namespace Dornavel.Game.State;
+
+/// <summary>One text in the three languages.</summary>
+public sealed record Phrase(string Farsi, string English, string Arabi)
+{
+    /// <summary>It exists in Persian only, and is shown so whatever the language.</summary>
+    public bool IsPersianOnly { get; private init; }
+
+    public static Phrase Persian(string text) => new(text, text, text) { IsPersianOnly = true };
+}
+
+/// <summary>The language of the interface.</summary>
+public sealed class Language : VillageState
+{
+    public const string Farsi = "farsi", English = "english", Arabi = "arabi";
+
+    /// <summary>Empty only in a new game.</summary>
+    public TextKey Chosen => Text("zaban_save");
+
+    public bool IsKnown => Chosen.Value is Farsi or English or Arabi;
+
+    /// <summary>The phrase in the chosen language; null if the save names none of the three.</summary>
+    public string? Pick(Phrase phrase) => Chosen.Value switch
+    {
+        English => phrase.English,
+        Arabi => phrase.Arabi,
+        Farsi => phrase.Farsi,
+        _ => phrase.IsPersianOnly ? phrase.Farsi : null,
+    };
+
+    public void Write(Label label, Phrase phrase) => label.Text = Pick(phrase) ?? label.Text;
+}
+
+public static class Fonts
+{
+    public const string Adan = "font/adan", Sarbaz = "font/sarbaz";
+}
+
+/// <summary>A fixed label, in the player's language.</summary>
+public sealed class convert_txt(Phrase phrase) : VillageBehaviour
+{
+    protected override void Shown() => Language.Write(Node.Label, phrase);
+}
+
+/// <summary>A number, in the font of the player's language.</summary>
+public sealed class convert_adad : VillageBehaviour
+{
+    protected override void Started()
+    {
+        if (Language.IsKnown)
+            Node.Label.Style = Node.Label.Style with { Font = Language.Chosen.Value == Language.English ? Fonts.Sarbaz : Fonts.Adan };
+    }
+}

@@ -1,0 +1,63 @@
+namespace Dornavel.Game.State;
+
+/// <summary>What every part of the game may know of the placed buildings. One is named "kind_n" and tagged "kind_tag".</summary>
+public sealed class Buildings : VillageState
+{
+    private static readonly string[] HouseTags = ["home1_tag", "home2_tag", "home3_tag", "home4_tag", "home5_tag"];
+
+    /// <summary>For each kind, the building that its production panel was last opened for.</summary>
+    public Dictionary<string, Node> obj_selected { get; } = [];
+
+    public int HousesOnMap
+    {
+        get
+        {
+            int houses = 0;
+            foreach (string tag in HouseTags)
+                houses += Stage.Scene.Tagged(tag).Count;
+            return houses;
+        }
+    }
+
+    /// <summary>The kind in a name or a tag: all before the first underscore.</summary>
+    public static string KindOf(string nameOrTag) => nameOrTag.Split('_')[0];
+
+    public static string TagOf(string kind) => kind + "_tag";
+
+    public static string TemplateOf(string kind) => "perfabs/" + kind;
+
+    /// <summary>How many of a kind stood on the map when one was last put down.</summary>
+    public IntKey Count(string kind) => Int("t_" + kind);
+
+    public Placement PlacementOf(string building) => new(Float("pos_x_" + building), Float("pos_y_" + building), Float("samt_x_" + building));
+
+    public Order OrderOf(string building) => new(Time("t_p_" + building), Text("noe_m_" + building), Time("tm_eh_" + building));
+}
+
+/// <summary>Where a building stands and which way it faces: 1, -1, or 0 if it was never saved.</summary>
+public readonly record struct Placement(FloatKey X, FloatKey Y, FloatKey Facing);
+
+/// <summary>A building's one job, and the end of its construction.</summary>
+public readonly record struct Order(TimeKey End, TextKey Product, TimeKey ConstructionEnd)
+{
+    public bool Exists => End.IsSet;
+
+    public bool IsReady => End.SecondsLeft < 0;
+
+    /// <summary>What is being made; null without an order, or if the save names something unknown.</summary>
+    public Item? Item => marja.FindItem(Product.Value);
+
+    public void Start(Item item)
+    {
+        End.EndIn(item.ts);
+        Product.Set(item.Key);
+    }
+
+    public void FinishEarly() => End.MarkPast(-1);
+
+    public void Remove()
+    {
+        End.Remove();
+        Product.Remove();
+    }
+}
