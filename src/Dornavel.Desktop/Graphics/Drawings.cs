@@ -1,0 +1,70 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Dornavel.Desktop;
+
+/// <summary>The pictures as vector drawings, parsed once and rasterised at any size, from any thread.</summary>
+public sealed class Drawings(Func<Picture, string> fileOf)
+{
+    /// <summary>Picture units to one sample of the shape by which a picture is pressed.</summary>
+    private const float ShapeGrain = 2;
+
+    private static readonly float[] Greyed = [.3f, .45f, .1f, 0, .1f, .26f, .48f, .1f, 0, .09f, .24f, .43f, .15f, 0, .08f, 0, 0, 0, 1, 0];
+
+    private readonly ConcurrentDictionary<Picture, Lazy<SKPicture>> parsed = [];
+    private readonly ConcurrentDictionary<Picture, (BitArray Solid, int Width)> shapes = [];
+
+    /// <summary>Parses pictures in the background, since that takes far longer than rasterising them.</summary>
+    public Task ReadAhead(IEnumerable<Picture> pictures) => Task.Factory.StartNew(() =>
+    {
+        foreach (Picture picture in pictures.OrderBy(picture => !picture.Path.StartsWith("sprite/land/", StringComparison.Ordinal)))
+            Parsed(picture);
+    }, TaskCreationOptions.LongRunning);
+
+    /// <summary>An area of a picture as premultiplied RGBA pixels.</summary>
+    public SKBitmap Rasterise(Picture picture, Box area, int width, int height, bool grey = false)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using SKPaint? paint = grey ? new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(Greyed) } : null;
+        canvas.Clear();
+        canvas.Scale(width / area.Size.X, height / area.Size.Y);
+        canvas.Translate(picture.Frame.Min.X - area.Min.X, picture.Frame.Min.Y - area.Min.Y);
+        canvas.DrawPicture(Parsed(picture), paint);
+        return bitmap;
+    }
+
+    public bool Covers(Picture picture, Vector2 point)
+    {
+        if (!picture.Frame.Contains(point))
+            return false;
+        (BitArray solid, int width) = shapes.GetOrAdd(picture, ShapeOf);
+        Vector2 sample = (point - picture.Frame.Min) / ShapeGrain;
+        return solid[(int)sample.Y * width + (int)sample.X];
+    }
+
+    private (BitArray, int) ShapeOf(Picture picture)
+    {
+        int width = (int)(picture.Frame.Size.X / ShapeGrain) + 1, height = (int)(picture.Frame.Size.Y / ShapeGrain) + 1;
+        using SKBitmap bitmap = Rasterise(picture, Box.At(picture.Frame.Min, new Vector2(width, height) * ShapeGrain), width, height);
+        ReadOnlySpan<byte> pixels = bitmap.GetPixelSpan();
+        var solid = new BitArray(width * height);
+        for (int i = 0; i < solid.Length; i++)
+            solid[i] = pixels[4 * i + 3] > byte.MaxValue / 2;
+        return (solid, width);
+    }
+
+    private SKPicture Parsed(Picture picture) => parsed.GetOrAdd(picture, _ => new Lazy<SKPicture>(() => Parse(picture))).Value;
+
+    // Recorded again so that the parser's document can go, and with an index, so that one tile of the ground costs little.
+    private SKPicture Parse(Picture picture)
+    {
+        using var svg = new SKSvg();
+        using var recorder = new SKPictureRecorder();
+        SKCanvas canvas = recorder.BeginRecording(SKRect.Create(picture.Frame.Size.X, picture.Frame.Size.Y), useRTree: true);
+        svg.Load(fileOf(picture))?.Playback(canvas);
+        return recorder.EndRecording();
+    }
+}

@@ -1,0 +1,145 @@
+using System.Collections.Concurrent;
+using SDL;
+using SkiaSharp;
+
+namespace Dornavel.Desktop;
+
+/// <summary>
+/// The textures of pictures. What is missing is rasterised in the background, and another resolution stands in for it
+/// meanwhile; what has not been seen for a while is freed when memory runs short.
+/// </summary>
+internal sealed unsafe class PictureTextures : IDisposable
+{
+    private const long Budget = 56 << 20, UploadPerFrame = 3 << 20;
+    private const int FramesUntilStale = 3;
+
+    private readonly SDL_Renderer* renderer;
+    private readonly Drawings drawings;
+    private readonly Dictionary<Picture, List<Raster>> rasters = [];
+    private readonly BlockingCollection<Tile> orders = [];
+    private readonly ConcurrentQueue<(Tile Tile, SKBitmap? Bitmap)> finished = [];
+    private readonly List<Tile> wanted = [], spare = [];
+    private long frame, bytes;
+
+    public PictureTextures(SDL_Renderer* renderer, Drawings drawings)
+    {
+        this.renderer = renderer;
+        this.drawings = drawings;
+        for (int i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, 3); i++)
+            new Thread(Work) { IsBackground = true, Name = "Rasteriser" }.Start();
+    }
+
+    /// <summary>How many tiles are still being made.</summary>
+    public int Outstanding { get; private set; }
+
+    public void BeginFrame()
+    {
+        frame++;
+        for (long limit = bytes + UploadPerFrame; bytes < limit && finished.TryDequeue(out var done); Outstanding--)
+        {
+            done.Tile.IsOrdered = false;
+            using SKBitmap? bitmap = done.Bitmap;
+            done.Tile.Texture = bitmap is null ? null : new Texture(renderer, bitmap, done.Tile.PaddedArea);
+            bytes += done.Tile.Texture?.Bytes ?? 0;
+        }
+        if (frame % Stage.StepsPerSecond == 0)
+        {
+            for (int age = 4096; age > FramesUntilStale && bytes > Budget; age /= 4)
+                Forget(frame - age);
+        }
+    }
+
+    /// <summary>Adds to a list the best textures there are for an area of a picture, each with the share of the area that it shows.</summary>
+    public void Find(Picture picture, Box area, float resolution, bool grey, List<(Texture, Box)> found)
+    {
+        Raster raster = RasterOf(picture, resolution, grey);
+        if (raster.IsTiled)
+        {
+            // A small copy of the whole and a margin of tiles, so that panning and zooming never uncover a hole.
+            Want(RasterOf(picture, Raster.TileSize / Math.Max(picture.Frame.Size.X, picture.Frame.Size.Y), grey), picture.Frame);
+            Want(raster, area.Grown(Raster.TileSize / 2 / resolution));
+        }
+        Want(raster, area);
+        foreach (Tile tile in wanted)
+        {
+            if (tile.Texture is { } texture)
+                found.Add((texture, tile.Area.Within(area)));
+            else
+                StandIn(raster, tile.Area.Within(area), found);
+        }
+    }
+
+    public void Dispose()
+    {
+        orders.CompleteAdding();
+        Forget(long.MaxValue);
+    }
+
+    private void Want(Raster raster, Box area)
+    {
+        wanted.Clear();
+        raster.TilesOver(area, wanted);
+        foreach (Tile tile in wanted)
+        {
+            tile.LastWanted = frame;
+            if (tile.Texture is not null || tile.IsOrdered)
+                continue;
+            tile.IsOrdered = true;
+            Outstanding++;
+            orders.Add(tile);
+        }
+    }
+
+    private void StandIn(Raster missing, Box area, List<(Texture, Box)> found)
+    {
+        int start = found.Count;
+        float nearest = float.MaxValue;
+        foreach (Raster other in rasters[missing.Picture])
+        {
+            float distance = Math.Abs(MathF.Log2(other.Resolution / missing.Resolution)) + (other.Grey == missing.Grey ? 0 : 1);
+            if (distance >= nearest)
+                continue;
+            spare.Clear();
+            other.TilesOver(area, spare);
+            if (spare.Exists(tile => tile.Texture is null))
+                continue;
+            nearest = distance;
+            found.RemoveRange(start, found.Count - start);
+            foreach (Tile tile in spare)
+                found.Add((tile.Texture!, tile.Area.Within(area)));
+        }
+    }
+
+    private Raster RasterOf(Picture picture, float resolution, bool grey)
+    {
+        if (!rasters.TryGetValue(picture, out List<Raster>? known))
+            rasters[picture] = known = [];
+        foreach (Raster raster in known)
+        {
+            if (raster.Grey == grey && Math.Abs(raster.Resolution / resolution - 1) < .005f)
+                return raster;
+        }
+        known.Add(new Raster(picture, resolution, grey));
+        return known[^1];
+    }
+
+    private void Forget(long since)
+    {
+        foreach (List<Raster> known in rasters.Values)
+        {
+            foreach (Raster raster in known)
+                bytes -= raster.Forget(since);
+            known.RemoveAll(raster => raster.IsUnused);
+        }
+    }
+
+    private void Work()
+    {
+        foreach (Tile tile in orders.GetConsumingEnumerable())
+        {
+            bool isStale = orders.IsAddingCompleted || Volatile.Read(ref frame) - tile.LastWanted > FramesUntilStale;
+            finished.Enqueue((tile, isStale ? null
+                : drawings.Rasterise(tile.Raster.Picture, tile.PaddedArea, (int)tile.Pixels.X, (int)tile.Pixels.Y, tile.Raster.Grey)));
+        }
+    }
+}

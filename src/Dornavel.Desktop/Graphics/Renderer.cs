@@ -1,0 +1,142 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Dornavel.Desktop;
+
+/// <summary>Draws a draw list with SDL.</summary>
+public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) : IDisposable
+{
+    private const int TextLifetimeFrames = 240;
+
+    private readonly PictureTextures pictures = new(renderer, assets.Drawings);
+    private readonly Typesetter typesetter = new(assets);
+    private readonly Dictionary<(TextBox, float), Texture> texts = [];
+    private readonly List<(Texture Texture, Box Area)> pieces = [];
+
+    /// <summary>SDL's own software renderer cuts positions off at whole pixels, which would open seams unless they are rounded first.</summary>
+    private readonly bool needsWholePixels = SDL_GetRendererName(renderer) == "software";
+
+    private Box clip;
+    private long frame;
+
+    /// <summary>The last frame was drawn with every picture at its full sharpness.</summary>
+    public bool IsSettled => pictures.Outstanding == 0;
+
+    public void Draw(DrawList list)
+    {
+        pictures.BeginFrame();
+        if (++frame % Stage.StepsPerSecond == 0)
+            ForgetTexts(frame - TextLifetimeFrames);
+        SDL_SetRenderDrawColor(renderer, 0x4d, 0x2b, 0x4d, 0xff);
+        SDL_RenderClear(renderer);
+        foreach (ref readonly DrawItem item in list.Items)
+        {
+            Clip(item.Brush.Clip);
+            if (item.Picture is { } picture)
+                DrawPicture(item, picture);
+            else if (item.Text is { } text)
+                DrawText(item, text);
+            else
+                DrawShade(item);
+        }
+    }
+
+    public void Dispose()
+    {
+        pictures.Dispose();
+        ForgetTexts(long.MaxValue);
+    }
+
+    private void DrawPicture(in DrawItem item, Picture picture)
+    {
+        Brush brush = item.Brush;
+        if (!Matrix3x2.Invert(brush.Transform, out Matrix3x2 toPicture))
+            return;
+        pieces.Clear();
+        bool isLarge = item.Area.Size.Length() * brush.Resolution > 4 * Raster.TileSize;
+        pictures.Find(picture, isLarge ? item.Area.Within(brush.Clip.Grown(2).Through(toPicture)) : item.Area, brush.Resolution, brush.Grey, pieces);
+        foreach ((Texture texture, Box area) in pieces)
+            Copy(texture, area, brush);
+    }
+
+    private void DrawText(in DrawItem item, TextBox text)
+    {
+        float resolution = item.Brush.Resolution;
+        if (!texts.TryGetValue((text, resolution), out Texture? texture))
+        {
+            TextLayout layout = typesetter.Set(text, resolution);
+            using SKBitmap bitmap = Typesetter.Paint(layout);
+            texts[(text, resolution)] = texture = new Texture(renderer, bitmap, layout.Bounds.Through(Matrix3x2.CreateScale(1 / resolution)));
+        }
+        texture.LastUsed = frame;
+        Matrix3x2 transform = Matrix3x2.CreateTranslation(item.Area.Min) * item.Brush.Transform;
+        transform.Translation = Vector2.Round(transform.Translation);
+        Copy(texture, texture.Area, item.Brush with { Transform = transform });
+    }
+
+    private void DrawShade(in DrawItem item)
+    {
+        Colour colour = item.Brush.Tint;
+        SDL_FRect target = Rect(Whole(item.Area.Through(item.Brush.Transform)));
+        SDL_SetRenderDrawBlendMode(renderer, colour.A < 1 ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetRenderDrawColorFloat(renderer, colour.R, colour.G, colour.B, colour.A);
+        SDL_RenderFillRect(renderer, &target);
+    }
+
+    private void Copy(Texture texture, Box area, in Brush brush)
+    {
+        if (texture.Handle is null)
+            return;
+        (Colour tint, Matrix3x2 transform) = (brush.Tint, brush.Transform);
+        SDL_SetTextureBlendMode(texture.Handle, texture.IsOpaque && tint.A >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureColorModFloat(texture.Handle, tint.R * tint.A, tint.G * tint.A, tint.B * tint.A);
+        SDL_SetTextureAlphaModFloat(texture.Handle, tint.A);
+
+        Box texels = area.Through(texture.Area.Onto(new Box(Vector2.Zero, texture.Pixels)));
+        SDL_FRect source = Rect(needsWholePixels ? Whole(texels) : texels);
+        if (transform is { M12: 0, M21: 0, M22: > 0 })
+        {
+            Box onScreen = area.Through(transform);
+            SDL_FRect target = Rect(brush.OnPixels || needsWholePixels ? Whole(onScreen) : onScreen);
+            SDL_RenderTextureRotated(renderer, texture.Handle, &source, &target, 0, null,
+                transform.M11 < 0 ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : SDL_FlipMode.SDL_FLIP_NONE);
+            return;
+        }
+        SDL_FPoint origin = Point(area.Min, transform), right = Point(area.Min with { X = area.Max.X }, transform);
+        SDL_FPoint down = Point(area.Min with { Y = area.Max.Y }, transform);
+        SDL_RenderTextureAffine(renderer, texture.Handle, &source, &origin, &right, &down);
+    }
+
+    private void Clip(Box box)
+    {
+        if (box == clip)
+            return;
+        clip = box;
+        box = Whole(box);
+        var rect = new SDL_Rect { x = (int)box.Min.X, y = (int)box.Min.Y, w = (int)box.Size.X, h = (int)box.Size.Y };
+        SDL_SetRenderClipRect(renderer, &rect);
+    }
+
+    private void ForgetTexts(long since)
+    {
+        foreach (((TextBox, float) key, Texture texture) in texts)
+        {
+            if (texture.LastUsed >= since)
+                continue;
+            texture.Dispose();
+            texts.Remove(key);
+        }
+    }
+
+    // Rounds a little off the half, where the edges of centred things often lie, so that both sides of a joint go the same way.
+    private static Box Whole(Box box) => new(Vector2.Round(box.Min + new Vector2(.013f)), Vector2.Round(box.Max + new Vector2(.013f)));
+
+    private static SDL_FRect Rect(Box box) => new() { x = box.Min.X, y = box.Min.Y, w = box.Size.X, h = box.Size.Y };
+
+    private static SDL_FPoint Point(Vector2 point, in Matrix3x2 transform)
+    {
+        point = Vector2.Transform(point, transform);
+        return new SDL_FPoint { x = point.X, y = point.Y };
+    }
+}
