@@ -1,0 +1,73 @@
+namespace Dornavel.Piloting;
+
+/// <summary>What was expected of the game and what was found.</summary>
+public sealed class PilotException(string message) : Exception(message);
+
+/// <summary>A clock in UTC that moves only when it is told to.</summary>
+public sealed class SimulatedClock : TimeProvider
+{
+    private static readonly DateTimeOffset Beginning = new(2026, 3, 21, 9, 0, 0, TimeSpan.Zero);
+
+    private long steps;
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override long TimestampFrequency => Stage.StepsPerSecond;
+
+    public static long StepsIn(double seconds) => (long)Math.Round(seconds * Stage.StepsPerSecond);
+
+    public override DateTimeOffset GetUtcNow() => Beginning.AddTicks(steps * TimeSpan.TicksPerSecond / Stage.StepsPerSecond);
+
+    public override long GetTimestamp() => steps;
+
+    public void Advance(double seconds) => steps += StepsIn(seconds);
+}
+
+public sealed class MemorySave : ISaveFile
+{
+    public Dictionary<string, object> Values { get; } = [];
+
+    public IEnumerable<KeyValuePair<string, object>> ReadAll() => Values;
+
+    public void Commit(IReadOnlyDictionary<string, object?> changes)
+    {
+        foreach ((string key, object? value) in changes)
+        {
+            if (value is null)
+                Values.Remove(key);
+            else
+                Values[key] = value;
+        }
+    }
+}
+
+/// <summary>Stands in for the loudspeaker, the app store and the log, and keeps what reached them.</summary>
+public sealed class Recorder : IAudio, ILinks, ILog
+{
+    /// <summary>Every clip that was started, in order.</summary>
+    public List<string> Heard { get; } = [];
+
+    /// <summary>The loops that are running.</summary>
+    public HashSet<AudioSource> Looping { get; } = [];
+
+    public List<string> Links { get; } = [];
+
+    public List<string> Log { get; } = [];
+
+    public void Play(AudioSource source)
+    {
+        Heard.Add(source.Clip!);
+        if (source.Loops)
+            Looping.Add(source);
+    }
+
+    public void Stop(AudioSource source) => Looping.Remove(source);
+
+    public void StopAll() => Looping.Clear();
+
+    public void OpenInStore(string pathAndQuery) => Links.Add(pathAndQuery);
+
+    public void Write(string line) => Log.Add(line);
+
+    public void Missing(string what) => throw new PilotException($"expected the {what}, found it missing");
+}
