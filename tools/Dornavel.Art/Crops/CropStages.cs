@@ -237,14 +237,14 @@ internal sealed class CropStages : IFamily
         foreach (double lean in Fan(2 * stage + 1, 62))
         {
             // A feathery leaf: pairs of leaflets along one rib.
-            using var placed = d.At((0, 0), .25 + stage * .3, lean);
+            using var placed = d.At((0, 0), .3 + stage * .23, lean);
             d.Path("M0,0 V-17 q-2,-2 0,-4 q2,2 0,4" + string.Concat(Enumerable.Range(0, 4).Select(i =>
                 $"M0,{-5 - i * 3.3} q-4,.5 -4,-3 q3.5,-.5 4,3 q.5,-3.5 4,-3 q0,3.5 -4,3Z")), green.Light(.25 - Math.Abs(lean) / 250), .45,
                 ink: Edge(green));
         }
         if (stage != Ripe)
             return;
-        foreach (Point spot in (Point[])[(1, -15), (-6, -7), (6, -5)])
+        foreach (Point spot in (Point[])[(0, -20), (-7, -14), (7, -13), (0, -8)])
         {
             using var placed = d.At(spot, degrees: dice.Between(-40, 40));
             d.Path("M0,-4.8 C1,-3 4,-3 4,.3 C4,5 -4,5 -4,.3 C-4,-3 -1.5,-3 0,-4.800Z M0,-3.5 Q1.4,0 .3,2.5", Paint.Ball("#f7d79a"), .6);
