@@ -34,7 +34,8 @@ internal static class Botany
         string data = string.Concat(Fan(blades, spread).Select(lean =>
         {
             Point tip = Reach(height * (1 - Math.Abs(lean) / 220), lean), bend = new(tip.X * .25, tip.Y * .7);
-            return $"M{foot + (-width / 2, 0)} Q{foot + bend + (-width, 0)} {foot + tip} Q{foot + bend + (width, 0)} {foot + (width / 2, 0)}Z";
+            return $"M{foot + (-width / 2, 0)} Q{foot + bend + (-width, 0)} {foot + tip} " +
+                $"Q{foot + bend + (width, 0)} {foot + (width / 2, 0)}Z";
         }));
         d.Path(data, Paint.Down(colour.Light(.3), colour, colour.Shade(.1)), .4, ink: Edge(colour));
     }

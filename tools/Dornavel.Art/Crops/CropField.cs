@@ -49,7 +49,8 @@ internal sealed class CropField : IFamily
         foreach (Colour tone in (Colour[])[earth.Shade(.3), earth.Light(.36)])
         {
             d.Stroke(string.Concat(Enumerable.Range(0, 54).Select(i =>
-                $"M{Iso.At(dice.Between(-1.15, 1.15), (i % 6 - 2.5) * RidgeGap + dice.Between(-.1, .1))} q1.2,-1 {dice.Between(1.5, 3.5)},.3")), tone, 1.1);
+                $"M{Iso.At(dice.Between(-1.15, 1.15), (i % 6 - 2.5) * RidgeGap + dice.Between(-.1, .1))} " +
+                $"q1.2,-1 {dice.Between(1.5, 3.5)},.3")), tone, 1.1);
         }
     }
 
@@ -70,7 +71,8 @@ internal sealed class CropField : IFamily
     private static void Ripples(Drawing d)
     {
         var dice = new Dice(5);
-        d.Stroke(string.Concat(from v in Furrows() from u in (double[])[-1.1, -.45, .2, .7] select $"M{Iso.At(u + dice.Between(-.1, .1), v)} l4,2.9"),
+        d.Stroke(string.Concat(from v in Furrows() from u in (double[])[-1.1, -.45, .2, .7]
+            select $"M{Iso.At(u + dice.Between(-.1, .1), v)} l4,2.9"),
             Cream, 1.1, .9);
     }
 }

@@ -206,7 +206,8 @@ internal sealed class CropStages : IFamily
     private static void Onion(Drawing d, int stage, Dice dice)
     {
         d.Ellipse((0, 1), stage * 2.4, stage * 1.1, Soil.Shade(.4), line: 0, opacity: .6);
-        d.Tuft((0, stage == Ripe ? -9 : -1), stage + 1, stage == Seedling ? 11 : 19, 14 + stage * 5, stage == Ripe ? "#a8c24e" : "#62cf78", 2.8);
+        d.Tuft((0, stage == Ripe ? -9 : -1), stage + 1, stage == Seedling ? 11 : 19,
+            14 + stage * 5, stage == Ripe ? "#a8c24e" : "#62cf78", 2.8);
         if (stage == Seedling)
             return;
         Colour skin = stage == Ripe ? dice.Pick<Colour>("#d0507e", "#c4467a") : "#eef3cf";
@@ -225,7 +226,8 @@ internal sealed class CropStages : IFamily
         {
             using var placed = d.At((0, -dice.Between(15, 22)), flip: side < 0);
             d.Stroke("M0,10 Q0,-5 4,-5 T9,4", Straw.Shade(.2), .8);
-            string grains = string.Concat(((Point[])[(1, -4), (3.6, -6), (6.2, -5), (5, -2.6), (8.4, -2.4), (6.8, .4), (9.4, 1), (8.4, 3.6)])
+            string grains = string.Concat(((Point[])[(1, -4), (3.6, -6),
+                (6.2, -5), (5, -2.6), (8.4, -2.4), (6.8, .4), (9.4, 1), (8.4, 3.6)])
                 .Select(at => $"M{at} q2.8,.6 1.8,3.8 q-2.8,-.6 -1.8,-3.800Z"));
             d.Path(grains, "#fff0b0", .4, ink: Wood);
         }

@@ -50,7 +50,8 @@ internal sealed class GardenBeds : IFamily
         d.Box(Bed, 0, 7, edging);
         d.Polygon(Bed.Grown(-.08).Corners(7), Paint.Down(Soil.Shade(.25), Soil), .8);
         var dice = new Dice(2);
-        d.Stroke(string.Concat(Enumerable.Range(0, 40).Select(_ => $"M{Iso.At(dice.Between(-.74, .74), dice.Between(-.74, .74), 7)} q1.5,-1 3,0")),
+        d.Stroke(string.Concat(Enumerable.Range(0, 40)
+            .Select(_ => $"M{Iso.At(dice.Between(-.74, .74), dice.Between(-.74, .74), 7)} q1.5,-1 3,0")),
             Soil.Light(.25), 1);
         string joints = string.Concat(Enumerable.Range(1, 7).Select(i => $"M{i * 9.45},-1 v-5"));
         using (d.LeftWall(Bed))
@@ -90,7 +91,8 @@ internal sealed class GardenBeds : IFamily
         foreach ((Colour petal, int turn) in ((Colour, int)[])[("#f29c1f", 15), ("#ffd43b", 0)])
         {
             d.Path(string.Concat(Enumerable.Range(0, 12).Select(i => i * 30 + turn).Select(lean =>
-                $"M{face} Q{face + Reach(9, lean - 28)} {face + Reach(13, lean)} Q{face + Reach(9, lean + 28)} {face}Z")), petal, .5, ink: Wood);
+                $"M{face} Q{face + Reach(9, lean - 28)} {face + Reach(13, lean)} Q{face + Reach(9, lean + 28)} {face}Z")),
+                    petal, .5, ink: Wood);
         }
         d.Circle(face, 5.6, Paint.Ball("#6e3f22"), .6);
         d.Stroke(string.Concat(Enumerable.Range(1, 14).Select(i => $"M{face + Reach(1.15 * Math.Sqrt(i), i * 137.5)} h.1")), Straw, .8);

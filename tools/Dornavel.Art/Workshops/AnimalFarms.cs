@@ -40,7 +40,8 @@ internal sealed class AnimalFarms : IFamily
             },
             d => Heap(d, trough, 7, Fodder),
             [.. ewe.Resting((-58, 6), true), .. ram.Resting((58, 14)), .. lamb.Resting((-8, 14)), .. ewe.Resting((14, 36), true)],
-            [.. ewe.Eating((-38, 1)), .. ram.Eating((-12, 20)), .. lamb.Resting((62, 14)), .. ewe.Eating((14, 39)), Spray((-34, 14), Fodder, 1)]);
+            [.. ewe.Eating((-38, 1)), .. ram.Eating((-12, 20)), .. lamb.Resting((62, 14)), .. ewe.Eating((14, 39)),
+                Spray((-34, 14), Fodder, 1)]);
     }
 
     private static MovingPicture TurkeyRun()
@@ -69,7 +70,8 @@ internal sealed class AnimalFarms : IFamily
             },
             d => Heap(d, trough, 9, Fodder),
             [.. kid.Resting(Shelters.Lookout), .. white.Resting((-56, 16), true), .. brown.Resting((-14, 42), true)],
-            [.. kid.Resting(Shelters.Lookout), .. white.Eating((12, 20), true), .. brown.Eating((-16, 41), true), Spray((22, 20), Fodder, 1)]);
+            [.. kid.Resting(Shelters.Lookout), .. white.Eating((12, 20), true), .. brown.Eating((-16, 41), true),
+                Spray((22, 20), Fodder, 1)]);
     }
 
     private static MovingPicture CattleShed()
@@ -82,7 +84,7 @@ internal sealed class AnimalFarms : IFamily
                 Trough(d, trough, 9, Turquoise.Shade(.1));
             },
             d => Heap(d, trough, 9, Fodder),
-            [.. calf.Resting((-70, 4), true), .. red.Resting((52, 14), true), .. pied.Resting((10, 32))],
+            [.. calf.Resting((-70, 4), true), .. red.Resting((56, 18), true), .. pied.Resting((2, 26))],
             [.. red.Eating((-20, 10)), .. calf.Resting((72, 14)), .. pied.Eating((18, 38)), Spray((-32, 16), Fodder, 1)]);
     }
 
@@ -96,7 +98,7 @@ internal sealed class AnimalFarms : IFamily
                 d.Tub(bin, 12, 16, Wood.Shade(.3));
             },
             d => Grain(d, bin + (0, -16), 10.5),
-            [.. hen.Resting((-58, 20), true), .. cock.Resting((46, 30)), .. chick.Resting((-24, 46))],
+            [.. hen.Resting((-52, 24)), .. cock.Resting((38, 36), true), .. chick.Resting((-24, 46))],
             [.. hen.Eating((-46, 32), true), .. cock.Eating((46, 36)), .. chick.Eating((-72, 12)), Spray(bin + (0, -18), Saffron, .6)]);
     }
 

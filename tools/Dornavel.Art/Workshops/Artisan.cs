@@ -46,7 +46,7 @@ internal sealed record Artisan(Colour Shirt, Colour Apron, Colour Headwear, bool
         if (Woman)
             d.Path("M-9.6,0 C-11,-14 11,-14 10.6,0 Q10,6 13,12 Q4,12 0,9 Q-9,9 -9.6,0Z", Paint.Ball(Headwear), .9);
         else
-            d.Circle((.8, -.8), 8.8, Hair, .8);
+            d.Ellipse((.6, -1.8), 8.4, 6.6, Hair, .8);
         d.Ellipse((-1.2, 1), 7.5, 7.3, Paint.Down(Skin.Light(.25), Skin), .7);
         d.Stroke("M-5.2,-.4 v1 M.2,-.4 v1", Hair, 1.7);
         d.Ellipse((3, 3.4), 2.3, 1.7, Paint.Glow(Pomegranate, .55), line: 0);
@@ -57,6 +57,7 @@ internal sealed record Artisan(Colour Shirt, Colour Apron, Colour Headwear, bool
             d.Stroke("M-3,-8.6 h.1 M3,-8 h.1 M7.4,-4 h.1 M8.4,2 h.1 M8,8 h.1", Cream, 1.4);
             return;
         }
+        d.Circle((6.4, 1.6), 1.9, Skin, .5);
         d.Path("M-2.5,2.6 q-3,-.8 -5,2 q3,1 5,-.6 q2,1.6 5,.6 q-2,-2.8 -5,-2Z", Hair, line: 0);
         d.Path("M-8.4,-3.6 C-9,-16 9,-16 9,-3.6 Q0,-6.4 -8.4,-3.6Z", Paint.Across(Headwear.Light(.3), Headwear, Headwear.Shade(.14)), .8);
     }

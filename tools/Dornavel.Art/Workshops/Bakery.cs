@@ -91,7 +91,8 @@ internal static class Bakery
     {
         d.Ellipse(centre, rx, ry, Paint.Down(Crust.Light(.2), Crust.Shade(.12)), .7);
         d.Ellipse(centre, rx * .74, ry * .7, Crust.Light(.5), line: 0);
-        d.Stroke(string.Concat(((double[])[-.36, 0, .36]).Select(x => $"M{centre + (rx * (x - .1), ry * .38)} l{rx * .2},{-ry * .76}")), Brick, rx / 9);
+        d.Stroke(string.Concat(((double[])[-.36, 0, .36]).Select(x => $"M{centre + (rx * (x - .1), ry * .38)} l{rx * .2},{-ry * .76}")),
+            Brick, rx / 9);
     }
 
     private static void Sangak(Drawing d, Point centre, double scale)

@@ -62,7 +62,8 @@ internal static class Construction
     /// <summary>Draws flat on the near slope of a pitched roof: x along the ridge, y from 0 at the ridge to 40 at the eaves.</summary>
     private static Drawing.Scope Slope(this Drawing d, Plot cover, double z, double rise)
     {
-        Point ridge = Iso.At(cover.U0, (cover.V0 + cover.V1) / 2, z + rise), fall = (Iso.At(cover.U0, cover.V1, z - 3) - ridge) * (1 / 40.0);
+        Point ridge = Iso.At(cover.U0, (cover.V0 + cover.V1) / 2, z + rise);
+        Point fall = (Iso.At(cover.U0, cover.V1, z - 3) - ridge) * (1 / 40.0);
         return d.Transformed($"matrix(1 .7143 {fall.X:0.####} {fall.Y:0.####} {ridge})");
     }
 
@@ -77,7 +78,8 @@ internal static class Construction
         for (int row = 4; row >= 0; row--)
         {
             string ends = string.Concat(Enumerable.Repeat($"q{-width / tiles / 2},5 {-width / tiles},0", tiles));
-            d.Path($"M0,{row * 8} h{width} v8 {ends}Z", Paint.Down(colour.Shade(.14), colour.Light(.34 - row * .05)), .6, ink: colour.Mix(Ink, .7));
+            d.Path($"M0,{row * 8} h{width} v8 {ends}Z", Paint.Down(colour.Shade(.14), colour.Light(.34 - row * .05)),
+                .6, ink: colour.Mix(Ink, .7));
         }
         d.Rod($"M0,0 h{width}", colour.Light(.4), 2.6, .7);
     }
@@ -92,9 +94,11 @@ internal static class Construction
         using var slope = d.Slope(cover, z, rise);
         for (int row = 2; row >= 0; row--)
         {
-            string fringe = string.Concat(Enumerable.Range(1, 30).Select(i => $" {width * (1 - i / 30.0)},{row * 14 + 14 + i % 2 * dice.Between(2, 5)}"));
+            string fringe = string.Concat(Enumerable.Range(1, 30)
+                .Select(i => $" {width * (1 - i / 30.0)},{row * 14 + 14 + i % 2 * dice.Between(2, 5)}"));
             d.Path($"M0,{row * 14} h{width} v14 L{fringe}Z", Paint.Down(Straw.Shade(.1), Straw.Light(.42)), .7);
-            d.Stroke(string.Concat(Enumerable.Range(0, 16).Select(_ => $"M{dice.Between(2, width - 2)},{row * 14 + dice.Between(3, 7)} v6")), Wood, .5);
+            d.Stroke(string.Concat(Enumerable.Range(0, 16)
+                .Select(_ => $"M{dice.Between(2, width - 2)},{row * 14 + dice.Between(3, 7)} v6")), Wood, .5);
         }
         d.Rod($"M0,0 h{width}", Straw.Shade(.14), 4, .8);
     }
@@ -115,7 +119,8 @@ internal static class Construction
     }
 
     public static void Post(this Drawing d, Point foot, double height, Colour colour, double width = 3.6) =>
-        d.Rect(foot.X - width / 2, foot.Y - height, width, height + 1, Paint.Across(colour.Light(.3), colour.Shade(.25)), round: 1.3, line: .8);
+        d.Rect(foot.X - width / 2, foot.Y - height, width, height + 1,
+            Paint.Across(colour.Light(.3), colour.Shade(.25)), round: 1.3, line: .8);
 
     public static void Table(this Drawing d, Plot plot, double height, Colour colour)
     {
@@ -136,7 +141,9 @@ internal static class Construction
             double across = (width / 2 - 5) * size, down = (height / 2 - 5) * size;
             d.Polygon([middle + (0, -down), middle + (across, 0), middle + (0, down), middle + (-across, 0)], colour, line: 0);
         }
-        d.Stroke($"M{x + 6},{y + 6} h.1 M{x + width - 6},{y + 6} h.1 M{x + 6},{y + height - 6} h.1 M{x + width - 6},{y + height - 6} h.1", Saffron, 2.4);
-        d.Stroke(string.Concat(Enumerable.Range(0, (int)(width / 2.5)).Select(i => $"M{x + 1.5 + i * 2.5},{y + height + .6} v2.2")), Cream, .9);
+        d.Stroke($"M{x + 6},{y + 6} h.1 M{x + width - 6},{y + 6} h.1 M{x + 6},{y + height - 6} h.1 M{x + width - 6},{y + height - 6} h.1",
+            Saffron, 2.4);
+        d.Stroke(string.Concat(Enumerable.Range(0, (int)(width / 2.5)).Select(i => $"M{x + 1.5 + i * 2.5},{y + height + .6} v2.2")),
+            Cream, .9);
     }
 }

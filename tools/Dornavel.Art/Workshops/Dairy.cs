@@ -44,7 +44,8 @@ internal static class Dairy
         d.MilkCan(Iso.At(-.3, 1.25));
         d.MilkCan(Iso.At(-.05, 1.3));
         d.Shadow(Tripod, 18);
-        d.Rod($"M{Tripod + (3, -12)} {Apex + (-.5, -6)} M{Tripod + (-23, 2)} {Apex + (3, -6)} M{Tripod + (21, 7)} {Apex + (-3, -6)}", Wood, 2.2, .8);
+        d.Rod($"M{Tripod + (3, -12)} {Apex + (-.5, -6)} M{Tripod + (-23, 2)} {Apex + (3, -6)} M{Tripod + (21, 7)} {Apex + (-3, -6)}",
+            Wood, 2.2, .8);
         d.Tub(Iso.At(1.22, 1.25), 8, 7, Milk);
     }
 

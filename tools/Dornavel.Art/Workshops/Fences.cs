@@ -32,7 +32,8 @@ internal static class Fences
     public static void Pickets(Drawing d, Point from, Point to)
     {
         d.Rod($"M{from + (0, -6)} {to + (0, -6)}", Wood, 1.8, .6);
-        d.Path(string.Concat(Along(from, to, 16).Select(foot => $"M{foot + (-2.1, 1)} v-12 l2.1,-3.4 2.1,3.4 v12Z")), Turquoise.Light(.4), .7);
+        d.Path(string.Concat(Along(from, to, 16).Select(foot => $"M{foot + (-2.1, 1)} v-12 l2.1,-3.4 2.1,3.4 v12Z")),
+            Turquoise.Light(.4), .7);
     }
 
     public static void Wattle(Drawing d, Point from, Point to)
@@ -43,7 +44,8 @@ internal static class Fences
         {
             Point lift = new(0, -2 - row * 3);
             d.Rod($"M{from + lift}" + string.Concat(stakes.Skip(1).Select((foot, i) =>
-                $"Q{foot.Towards(stakes[i], .5) + lift + (0, (i + row) % 2 * 4 - 2)} {foot + lift}")), Wood.Light(.25 + row % 2 * .2), 1.9, .5);
+                $"Q{foot.Towards(stakes[i], .5) + lift + (0, (i + row) % 2 * 4 - 2)} {foot + lift}")),
+                    Wood.Light(.25 + row % 2 * .2), 1.9, .5);
         }
     }
 

@@ -17,7 +17,8 @@ internal static class Livestock
     public static Animal Cow(Colour coat, Colour patch) =>
         new(Drawing.Of(d => CowBody(d, coat, patch)), Drawing.Of(d => CowHead(d, coat, patch)), (-16, -28), 44);
 
-    public static Animal Turkey(Colour plumage, bool tom) => new(Drawing.Of(d => TurkeyBody(d, plumage, tom)), Drawing.Of(TurkeyHead), (-7, -15), 80);
+    public static Animal Turkey(Colour plumage, bool tom) =>
+        new(Drawing.Of(d => TurkeyBody(d, plumage, tom)), Drawing.Of(TurkeyHead), (-7, -15), 80);
 
     public static Animal Ostrich(Colour plumage) => new(Drawing.Of(d => OstrichBody(d, plumage)), Drawing.Of(OstrichHead), (-11, -36), 100);
 
@@ -66,7 +67,8 @@ internal static class Livestock
     {
         Legs(d, 9, 16, 2.5, coat);
         d.Frond((12, -24), 32, 9, 4, patch);
-        d.Path("M-14,-21 Q-13,-28 -5,-27 Q3,-26 9,-27.5 C17,-27 16,-15 11,-12 l-3,-1.5 -2,2.5 -3,-2 -3,2.5 -3,-2.5 -3,2 -2,-2.5 Q-14,-13 -14,-21Z",
+        d.Path("M-14,-21 Q-13,-28 -5,-27 Q3,-26 9,-27.5 C17,-27 16,-15 11,-12 " +
+            "l-3,-1.5 -2,2.5 -3,-2 -3,2.5 -3,-2.5 -3,2 -2,-2.5 Q-14,-13 -14,-21Z",
             Coat(coat), .9);
         d.Path("M-3,-26.3 Q3,-25.6 8,-26.8 Q10,-18 3,-18 T-3,-26.3Z", patch, line: 0);
     }

@@ -5,7 +5,8 @@ internal static class Motion
 {
     private static readonly Drawing Flames = Drawing.Of(d =>
     {
-        const string tongues = "M-8,0 C-13,-6 -9,-10 -8,-15 Q-5,-12 -4,-10 C-5,-16 -1,-19 1,-24 C2,-18 6,-16 5,-10 Q7,-12 9,-15 C10,-9 13,-5 8,0 Q0,3 -8,0Z";
+        const string tongues = "M-8,0 C-13,-6 -9,-10 -8,-15 Q-5,-12 -4,-10 C-5,-16 -1,-19 1,-24 " +
+            "C2,-18 6,-16 5,-10 Q7,-12 9,-15 C10,-9 13,-5 8,0 Q0,3 -8,0Z";
         d.Ellipse((0, -8), 21, 19, Paint.Glow("#ffb43a", .6), line: 0);
         d.Path(tongues, Paint.Down("#f0482a", "#ff9a26"), line: 0);
         using (d.At((0, 0), .6))
@@ -19,7 +20,8 @@ internal static class Motion
 
     public static Layer Spinning(this Layer layer, double period) => layer with { Turn = [0, 360], Period = period };
 
-    public static Layer Rocking(this Layer layer, double degrees, double period) => layer with { Turn = Layer.Swing(0, degrees), Period = period };
+    public static Layer Rocking(this Layer layer, double degrees, double period) =>
+        layer with { Turn = Layer.Swing(0, degrees), Period = period };
 
     /// <summary>Moves a placed layer to and fro by an offset.</summary>
     public static Layer Sliding(this Layer layer, Point reach, double period) =>

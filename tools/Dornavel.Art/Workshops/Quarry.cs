@@ -36,6 +36,9 @@ internal static class Quarry
         d.Boulder((28, -38), 3.3, Rock);
         d.Boulder((-42, -30), 3.6, Rock);
         d.Boulder((-72, -8), 1.9, Rock.Light(.1));
+        d.Stroke("M-62,-58 l7,6 -2,9 6,5 M-70,-40 l9,3 M8,-108 l-5,8 4,7 M-24,-104 l8,3 M52,-50 l-5,7 3,9", Rock.Shade(.4), .8);
+        d.Tuft((-56, -70), 5, 9, 50, DeepGrass);
+        d.Blossom((-52, -75), 2.6, Pomegranate);
         d.Leaves((-33, -84), 12, 9, Leaf, 3);
         d.Tuft((-4, -120), 5, 11, 50, DeepGrass);
         d.Masonry(new Plot(-.85, -.85, -.15, -.1), 0, 52, Dressed.Mix(Rock, .35), 15, 13);
@@ -81,7 +84,8 @@ internal static class Quarry
         d.Shadow(foot, 13);
         d.Cylinder(foot, 13, 7, Dressed, 10);
         d.Cylinder(foot + (0, -8), 8, 32, Dressed.Light(.2), 7);
-        d.Stroke(string.Concat(((double[])[-50, -18, 14, 46]).Select(angle => $"M{Around(foot + (0, -10), 7.5, angle)} v-27")), Dressed.Shade(.35), .7);
+        d.Stroke(string.Concat(((double[])[-50, -18, 14, 46]).Select(angle => $"M{Around(foot + (0, -10), 7.5, angle)} v-27")),
+            Dressed.Shade(.35), .7);
         d.Rect(foot.X - 10, foot.Y - 47, 20, 7, Paint.Barrel(Dressed), round: 2, line: .9);
         foreach (int side in (int[])[-1, 1])
         {

@@ -65,7 +65,8 @@ internal sealed class Scaffold : IFamily
     private static void Ladder(Drawing d, Point foot, Point top)
     {
         Point width = Iso.At(.3, 0);
-        d.Rod(string.Concat(Enumerable.Range(1, 7).Select(i => foot.Towards(top, i / 8.0)).Select(rung => $"M{rung} {rung + width}")), Timber, 1.8, .7);
+        d.Rod(string.Concat(Enumerable.Range(1, 7).Select(i => foot.Towards(top, i / 8.0)).Select(rung => $"M{rung} {rung + width}")),
+            Timber, 1.8, .7);
         d.Rod($"M{foot} {top} M{foot + width} {top + width}", Timber, 2.4, .8);
     }
 }

@@ -62,7 +62,8 @@ internal static class Shelters
         }
         Point[] high = new Plot(-.68, -.12, -.28, .6).Corners(24), low = new Plot(-.68, -.12, -.28, .6).Corners();
         d.Polygon([high[0], high[1], low[2], low[3]], Timber, .9);
-        d.Stroke(string.Concat(Enumerable.Range(1, 6).Select(i => $"M{high[0].Towards(low[3], i / 7.0)} {high[1].Towards(low[2], i / 7.0)}")), Wood, 1.4);
+        d.Stroke(string.Concat(Enumerable.Range(1, 6)
+            .Select(i => $"M{high[0].Towards(low[3], i / 7.0)} {high[1].Towards(low[2], i / 7.0)}")), Wood, 1.4);
         d.Sack(Iso.At(.55, -1.08), Saffron, 1.15);
         Nest(d, Iso.At(1.02, -.95), 1);
     }
@@ -87,7 +88,8 @@ internal static class Shelters
         Point[] eaves = plot.Grown(.1).Corners(36);
         Point back = Iso.At(-.92, -.65, 78), front = Iso.At(0, -.65, 78), sag = back.Towards(front, .5) + (0, 12);
         d.Path($"M{front} Q{front.Towards(eaves[1], .5) + (-2, 8)} {eaves[1]} L{eaves[2]}Z", hair.Shade(.35));
-        d.Path($"M{eaves[3]} Q{eaves[3].Towards(back, .5) + (5, 6)} {back} Q{sag} {front} Q{front.Towards(eaves[2], .5) + (3, 0)} {eaves[2]}Z",
+        d.Path($"M{eaves[3]} Q{eaves[3].Towards(back, .5) + (5, 6)} {back} Q{sag} {front} " +
+            $"Q{front.Towards(eaves[2], .5) + (3, 0)} {eaves[2]}Z",
             Paint.Down(hair.Light(.25), hair));
         foreach ((double share, Colour band) in ((double, Colour)[])[(.5, Cream), (.62, Pomegranate), (.74, Saffron)])
         {
@@ -111,19 +113,15 @@ internal static class Shelters
         d.MilkCan(Iso.At(-1.15, .62));
     }
 
-    /// <summary>A brick barn with a great door and a hayloft, beside a square feed tower.</summary>
+    /// <summary>A brick barn with a great door and a hayloft, cooled by a wind tower.</summary>
     public static void Barn(Drawing d)
     {
         Plot tower = new(-1.25, -1.2, -.6, -.55), barn = new(-.55, -1.25, .62, -.3);
-        d.Box(tower, 0, 72, Plaster);
+        d.Box(tower, 0, 62, Mud);
         using (d.LeftWall(tower))
-        {
-            d.Bricks(27, 60, Plaster);
-            d.Window(12, -42, 9, 14);
-        }
-        d.BothWalls(tower, 0, (width, shade) => d.TileBand(0, width, -69, 6, Turquoise.Shade(shade)));
-        d.Taper(tower.Grown(.08), 72, tower.Grown(-.31), 108, Turquoise);
-        d.Circle(tower.Middle(110), 3, Paint.Ball(Saffron), .7);
+            d.Window(12, -28, 9, 14);
+        d.BothWalls(tower, 0, (width, shade) => d.TileBand(0, width, -60, 6, Turquoise.Shade(shade)));
+        d.WindTower(tower.Grown(-.04), 62, 28, Mud);
         d.Shadow(barn, 50);
         d.Masonry(barn, 0, 49, Brick.Light(.15));
         using (d.RightWall(barn))
@@ -138,8 +136,7 @@ internal static class Shelters
             d.Opening(22, -50, 13, 16);
             d.Tuft((22, -49), 7, 11, 80, Straw);
         }
-        d.Masonry(new Plot(.82, -1.22, 1.22, -.7), 0, 13, Straw, 11, 13);
-        d.Masonry(new Plot(.86, -1.2, 1.18, -.85), 13, 25, Straw.Light(.15), 9, 12);
+        d.Roll(Iso.At(.98, -1.2, 11), Iso.At(.98, -.85, 11), 11, Straw, Straw.Light(.35));
         d.MilkCan(Iso.At(-1.1, -.15));
         d.MilkCan(Iso.At(-1.15, .12));
     }

@@ -24,7 +24,8 @@ internal static class Smithy
             [yard, bellows],
             [
                 yard, Fire(Iso.At(-.815, Forge.V1, 11), 1), bellows with { ScaleY = Layer.Swing(.8, .25), Period = 1.6 },
-                .. Props.Smoke(Flue.Middle(124), 1.15), hotIron, .. smith.Working(AnvilFoot + (30, -2), [.. Artisan.Strike.Select(a => a + 14)], .8, Hammer),
+                .. Props.Smoke(Flue.Middle(124), 1.15), hotIron,
+                .. smith.Working(AnvilFoot + (30, -2), [.. Artisan.Strike.Select(a => a + 14)], .8, Hammer),
                 Spray(AnvilFoot + (0, -26), Saffron, .8),
             ]);
     }
@@ -76,7 +77,8 @@ internal static class Smithy
     {
         d.Rect(3, -38, 33, 4, Wood, line: .7);
         d.Rod("M9,-37 v19 M21,-37 v28 M32,-37 v7", Timber, 1.7, .6);
-        d.Path("M5,-19 h8 v7 q-1,4 -4,6 q-3,-2 -4,-6Z M13,-28 Q21,-37 29,-28 Q21,-32 13,-28Z M30.5,-29 h3.6 q1,9 -3.6,14Z", Paint.Across(Milk, Steel), .7);
+        d.Path("M5,-19 h8 v7 q-1,4 -4,6 q-3,-2 -4,-6Z M13,-28 Q21,-37 29,-28 Q21,-32 13,-28Z M30.5,-29 h3.6 q1,9 -3.6,14Z",
+            Paint.Across(Milk, Steel), .7);
     }
 
     private static void Anvil(Drawing d)
@@ -84,16 +86,18 @@ internal static class Smithy
         using var placed = d.At(AnvilFoot);
         d.Shadow((0, 0), 12);
         d.Cylinder((0, 0), 12, 9, Wood.Shade(.1), 11, Timber);
-        d.Path("M-8,-7 q5,-4 4,-9 Q-15,-17 -20,-24 H12 v5 Q4,-18 4,-15 t4,8 Q0,-4 -8,-7Z", Paint.Across(DarkIron.Light(.25), DarkIron.Shade(.2)), .9);
+        d.Path("M-8,-7 q5,-4 4,-9 Q-15,-17 -20,-24 H12 v5 Q4,-18 4,-15 t4,8 Q0,-4 -8,-7Z",
+            Paint.Across(DarkIron.Light(.25), DarkIron.Shade(.2)), .9);
         d.Path("M-20,-24 L-8,-27.5 H10 l2,3.5 -1,1 H-8Z", Steel, .7);
     }
 
     private static void Bellows(Drawing d)
     {
-        d.Path("M0,0 L22,-3 l-2,5 4,3 -4,4 3,5Z", Paint.Down(Turquoise, Lapis), .8);
-        d.Stroke("M4,1 L20,2 M4,2 L20,9", Ink, .5);
-        d.Rod("M0,0 L30,-5 M0,1 L29,17", Timber, 2.2, .7);
-        d.Rod("M-2,-.5 l5,1.5", Saffron, 3.2, .6);
+        d.Rod("M20,8 l9,10 M20,0 l12,-2", Timber, 2.4, .7);
+        d.Path("M1,1 L23,0 l-2,4 2,3 -2,3 1,4 Q10,17 1,1Z", Paint.Down(Turquoise, Lapis), .8);
+        d.Stroke("M4,3 Q12,10 21,5 M4,4 Q12,14 21,10", Ink, .5);
+        d.Path("M0,0 C8,-3 14,-8 21,-5 C28,0 22,6 14,5Z", Paint.Down(Timber, Wood.Light(.3)), .8);
+        d.Rod("M-3,-1 l5,1.5", Saffron, 3.2, .6);
     }
 
     private static void Hammer(Drawing d)

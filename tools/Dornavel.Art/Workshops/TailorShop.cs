@@ -24,7 +24,8 @@ internal static class TailorShop
             [yard, blade, otherBlade, wheel],
             [
                 yard, Snipping(blade), Snipping(otherBlade), cloth.Sliding((1.6, -1.1), .3), wheel.Spinning(.5),
-                .. tailor.Working(Bench.Middle() + (31, 0), Layer.Swing(0, 14), .5, _ => { }), Spray(Bench.Middle(26) + (-9, -4), Pomegranate, .7),
+                .. tailor.Working(Bench.Middle() + (31, 0), Layer.Swing(0, 14), .5, _ => { }),
+                Spray(Bench.Middle(26) + (-9, -4), Pomegranate, .7),
             ]);
     }
 
@@ -86,7 +87,8 @@ internal static class TailorShop
         d.Shadow((0, 0), 9);
         d.Rod("M-6,1 L0,-4 6,1 M0,-4 V-42", Wood, 2, .7);
         d.Circle((0, -44), 3, Paint.Ball(Timber), .7);
-        d.Path("M-4,-40 L-10,-38 -15,-22 -10.5,-20.5 -7,-30 -10,-9 Q0,-5 10,-9 L7,-30 10.5,-20.5 15,-22 10,-38 4,-40Z", Paint.Barrel(Turquoise), .9);
+        d.Path("M-4,-40 L-10,-38 -15,-22 -10.5,-20.5 -7,-30 -10,-9 Q0,-5 10,-9 L7,-30 10.5,-20.5 15,-22 10,-38 4,-40Z",
+            Paint.Barrel(Turquoise), .9);
         d.Path("M-4,-40 L0,-30 4,-40Z", Cream, .5);
         d.Stroke("M-4,-40 L0,-30 4,-40 M0,-30 V-8 M-9,-11 Q0,-7 9,-11", Saffron, 1.3);
         d.Rod("M-6.5,-24 Q0,-22 6.5,-24", Pomegranate, 2.2, .5);

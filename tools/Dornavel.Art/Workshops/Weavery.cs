@@ -22,7 +22,8 @@ internal static class Weavery
         return Building("bafandegi",
             [yard, skeins, heddle, shuttle],
             [
-                yard, skeins with { ScaleY = Layer.Swing(1, .05), Period = 2 }, heddle.Sliding((0, 5), .8), shuttle.Sliding((19, 13.6), 1.6),
+                yard, skeins with { ScaleY = Layer.Swing(1, .05), Period = 2 }, heddle.Sliding((0, 5), .8),
+                shuttle.Sliding((19, 13.6), 1.6),
                 .. Props.Smoke(Iso.At(1.08, .2, 16), .65), .. weaver.Working(Iso.At(.15, .72), Layer.Swing(38, 24), .8, Comb),
             ]);
     }

@@ -50,7 +50,8 @@ internal static class Windmill
     {
         d.Shadow(Foot + (4, 4), 50);
         d.Cylinder(Foot, FootRadius + 2, 11, Stone, FootRadius + 1);
-        d.Stroke(string.Concat(Enumerable.Range(-4, 9).Select(i => $"M{Around(Foot, FootRadius + 1.5, i * 18)} v-11")), Stone.Shade(.45), .6);
+        d.Stroke(string.Concat(Enumerable.Range(-4, 9).Select(i => $"M{Around(Foot, FootRadius + 1.5, i * 18)} v-11")),
+            Stone.Shade(.45), .6);
         d.Cylinder(Foot + (0, -11), RadiusAt(11), Height - 11, Plaster, HeadRadius);
         var dice = new Dice(8);
         d.Stroke(string.Concat(Enumerable.Range(0, 22).Select(_ => dice.Between(16, 80)).Select(z => (Z: z, Angle: dice.Between(-66, 58)))
@@ -67,7 +68,8 @@ internal static class Windmill
         d.Cylinder(eaves + (0, 4), HeadRadius + 3, 5, Wood);
         using (d.Clipped(d.Dome(eaves, HeadRadius + 2, 46, Turquoise, .2)))
         {
-            d.Stroke(string.Concat(Enumerable.Range(-2, 5).Select(i => $"M{eaves + (0, -46)} Q{eaves + (i * 17, -22)} {Around(eaves, 31, i * 27)}")),
+            d.Stroke(string.Concat(Enumerable.Range(-2, 5)
+                .Select(i => $"M{eaves + (0, -46)} Q{eaves + (i * 17, -22)} {Around(eaves, 31, i * 27)}")),
                 Cream, .9, .7);
         }
         d.Rod($"M{eaves + (0, -46)} v-8", Saffron, 1.2, .6);
@@ -79,7 +81,8 @@ internal static class Windmill
     {
         Point Rim(double height, double angle) => Around(Foot + (0, -height), RadiusAt(height), angle);
         var angles = Enumerable.Range(-9, 19).Select(i => i * 10.0).ToList();
-        d.Polygon([.. angles.Select(angle => Rim(z - 4, angle)), .. angles.Select(angle => Rim(z + 4, -angle))], Paint.Barrel(Turquoise), .7);
+        d.Polygon([.. angles.Select(angle => Rim(z - 4, angle)), .. angles.Select(angle => Rim(z + 4, -angle))],
+            Paint.Barrel(Turquoise), .7);
         d.Path(string.Concat(Enumerable.Range(-5, 11).Select(i => i * 14.0).Select(angle =>
             $"M{Rim(z - 3, angle)} {Rim(z, angle + 4)} {Rim(z + 3, angle)} {Rim(z, angle - 4)}Z")), Cream, line: 0);
     }
@@ -112,7 +115,8 @@ internal static class Windmill
         d.Shadow(foot, 14);
         d.Cylinder(foot, 14, 6, Stone);
         Point face = foot + (0, -6);
-        d.Stroke(string.Concat(Enumerable.Range(0, 10).Select(i => $"M{Around(face, 5, i * 36)} {Around(face, 13, i * 36 + 24)}")), Stone.Shade(.3), .6);
+        d.Stroke(string.Concat(Enumerable.Range(0, 10).Select(i => $"M{Around(face, 5, i * 36)} {Around(face, 13, i * 36 + 24)}")),
+            Stone.Shade(.3), .6);
         d.Ellipse(face, 3.4, 2.4, Stone.Shade(.6), .6);
     }
 

@@ -16,7 +16,8 @@ internal static class YardThings
         Point run = near - far;
         double length = double.Hypot(run.X, run.Y), slant = double.RadiansToDegrees(Math.Atan(run.Y / run.X));
         using var placed = d.At(near, degrees: slant, flip: run.X < 0);
-        d.Path($"M0,{-radius} h{-length} a{radius * .8} {radius} 0 0 0 0,{2 * radius} H0Z", Paint.Down(side.Light(.3), side, side.Shade(.35)), .9);
+        d.Path($"M0,{-radius} h{-length} a{radius * .8} {radius} 0 0 0 0,{2 * radius} H0Z",
+            Paint.Down(side.Light(.3), side, side.Shade(.35)), .9);
         d.Stroke($"M{-length * .85},{-radius * .3} h{length * .3} m{length * .1},{radius * .6} h{length * .25}", side.Shade(.4), .6);
         d.Ellipse((0, 0), radius * .82, radius, end, .9);
         d.Stroke($"M0,0 a{radius * .15} {radius * .2} 0 0 1 {radius * .3},0 a{radius * .38} {radius * .45} 0 0 1 {-radius * .76},0 " +
@@ -113,13 +114,15 @@ internal static class YardThings
     {
         var dice = new Dice((int)(centre.X + reach));
         d.Stroke(string.Concat(Enumerable.Range(0, count).Select(_ =>
-            $"M{Around(centre, reach * Math.Sqrt(dice.Next()), dice.Between(0, 360))} l{dice.Between(1, 4):0.#},{dice.Between(-1.5, 1.5):0.#}")), colour, 1.1);
+            $"M{Around(centre, reach * Math.Sqrt(dice.Next()), dice.Between(0, 360))} " +
+            $"l{dice.Between(1, 4):0.#},{dice.Between(-1.5, 1.5):0.#}")), colour, 1.1);
     }
 
     /// <summary>A wheel with spokes, about the origin.</summary>
     public static void SpokedWheel(this Drawing d, double radius, Colour colour)
     {
-        d.Rod(string.Concat(Enumerable.Range(0, 3).Select(i => $"M{Point.Polar(radius, i * 60)} {Point.Polar(-radius, i * 60)}")), colour, radius / 9, .5);
+        d.Rod(string.Concat(Enumerable.Range(0, 3).Select(i => $"M{Point.Polar(radius, i * 60)} {Point.Polar(-radius, i * 60)}")),
+            colour, radius / 9, .5);
         d.Rod($"M{-radius},0 a{radius} {radius} 0 1 0 {2 * radius},0 a{radius} {radius} 0 1 0 {-2 * radius},0", colour, radius / 5, .7);
         d.Circle((0, 0), radius / 5, Saffron, .6);
     }
