@@ -10,9 +10,6 @@ internal static class MapScene
     public static void Build(Scene scene)
     {
         scene.Camera.Position = new Vector2(8.6f, -7.95f);
-        scene.Map.Holding(
-            new Node("darya") { Position = new Vector2(12, -14.5f), Size = new Vector2(23, 18), Depth = 101 }.With(new Image("sprite/land/sea", Fit.Tile)),
-            new Node("ground") { Depth = 100 }.With(new Image("sprite/land/ground")));
         scene.Canvas.Add(Ui.Group("Panel_menu").AsPanel());
         scene.Canvas.Add(Ui.Group("panel_select_obj").AsPanel());
         scene.Canvas.Add(Ui.Group("panel_anbar").AsPanel());

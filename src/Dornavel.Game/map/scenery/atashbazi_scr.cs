@@ -1,0 +1,13 @@
+namespace Dornavel.Game.Map;
+
+/// <summary>The fireworks over a building that has grown.</summary>
+public sealed class atashbazi_scr : VillageBehaviour
+{
+    public const string Template = "perfabs/effect_perfabs/atashbaziobj";
+
+    private const int Lifetime = 5;
+
+    protected override void Created() => DestroyAfter(Lifetime);
+
+    protected override void Shown() => Sounds.Play(Node.Get<AudioSource>());
+}
