@@ -1,0 +1,102 @@
+using Dornavel.Desktop;
+using Microsoft.Data.Sqlite;
+
+namespace Dornavel.Tests.Platform;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+
+    private string File => folder["save.db"];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void CommittedValuesComeBackWithTheirKindsAndUncommittedOnesDoNot()
+    {
+        using (var save = SqliteSave.Open(File))
+        {
+            var store = new Store(save);
+            store.Write("coins", 12);
+            store.Write("x", 4.199999f);
+            store.Write("facing", 1f);
+            store.Write("name'; --", "آوا");
+            store.Write("time", "13380163200");
+            store.Write("gone", 1);
+            store.Commit();
+            store.Remove("gone");
+            store.Commit();
+            store.Write("coins", 99);
+        }
+
+        using var reopened = SqliteSave.Open(File);
+        Assert.Equal(
+            new Dictionary<string, object> { ["coins"] = 12L, ["x"] = (double)4.199999f, ["facing"] = 1.0, ["name'; --"] = "آوا", ["time"] = "13380163200" },
+            reopened.ReadAll().ToDictionary());
+    }
+
+    [Fact]
+    public void AValueOfTheWrongKindReadsAsAbsentAndRubbishTimeAsLongPast()
+    {
+        Sql("CREATE TABLE store(key TEXT PRIMARY KEY, value); " +
+            "INSERT INTO store VALUES('text', 'x'), ('huge', 9999999999), ('real', 1e300), ('blob', x'00'), ('null', NULL), (NULL, 1)");
+        using var save = SqliteSave.Open(File);
+        var store = new Store(save);
+
+        Assert.All((string[])["text", "huge", "real", "blob", "null"], key => Assert.Equal((0, 0f), (store.ReadInt(key), store.ReadFloat(key))));
+        Assert.Equal("", store.ReadText("huge"));
+        Assert.True(new TimeKey(new TextKey(store, "text"), new SimulatedClock()).SecondsLeft < -1e9);
+        Assert.Null(AssetFolder.BesideProgram.FindPicture("sprite/icon/../../../assets/sprite/icon/seke"));
+    }
+
+    [Theory]
+    [InlineData("no database")]
+    [InlineData("another program's")]
+    [InlineData("cut short")]
+    public void AnUnusableSaveIsRefusedInOneLineAndLeftAsItWas(string kind)
+    {
+        Sql(kind == "another program's" ? "CREATE TABLE other(a)" : "CREATE TABLE store(key TEXT PRIMARY KEY, value); INSERT INTO store VALUES('a', zeroblob(40000))");
+        byte[] whole = System.IO.File.ReadAllBytes(File);
+        byte[] content = kind switch { "no database" => whole[100..], "cut short" => whole[..20000], _ => whole };
+        System.IO.File.WriteAllBytes(File, content);
+
+        Assert.Matches("^cannot use the save [^\n]+$", Assert.Throws<FatalException>(() => SqliteSave.Open(File)).Message);
+        Assert.Equal(content, System.IO.File.ReadAllBytes(File));
+        Assert.Single(Directory.GetFiles(folder[""]));
+    }
+
+    [Fact]
+    public void ASecondCopyAndAnImpossibleFolderAreRefused()
+    {
+        using (SqliteSave.Open(File))
+        {
+            Assert.Contains("another copy", Assert.Throws<FatalException>(() => SqliteSave.Open(File)).Message);
+            Assert.Throws<FatalException>(() => SqliteSave.Open(Path.Combine(File, "inside", "save.db")));
+        }
+        SqliteSave.Open(File).Dispose();
+    }
+
+    [Fact]
+    public void AWriteThatFailsStopsTheGameAndKeepsNoneOfItsStep()
+    {
+        using (var save = SqliteSave.Open(File))
+        {
+            Sql("CREATE TRIGGER full BEFORE INSERT ON store WHEN NEW.key = 'second' BEGIN SELECT RAISE(ABORT, 'disk full'); END");
+            var stage = new Stage(new Pilot().Launch().Stage.Machine with { SaveFile = save }, Scenes.GameContent.Create());
+            stage.Store.Write("first", 1);
+            stage.Store.Write("second", 2);
+            Assert.Contains("disk full", Assert.Throws<FatalException>(stage.Step).Message);
+        }
+
+        using var reopened = SqliteSave.Open(File);
+        Assert.Empty(reopened.ReadAll());
+    }
+
+    private void Sql(string statements)
+    {
+        using var connection = new SqliteConnection($"Data Source={File};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(statements, connection);
+        command.ExecuteNonQuery();
+    }
+}

@@ -1,0 +1,33 @@
+using Dornavel.Desktop;
+
+namespace Dornavel.Tests.Platform;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void TheCommandLineOverridesTheFile() => Assert.Equal(
+        new Settings("b.db", new Uri("https://time.example"), new Uri("http://127.0.0.1:80"), "market"),
+        Read("""{ "save": "a.db", "timeService": "https://time.example", "probe": null }""", "--save b.db --probe http://127.0.0.1:80"));
+
+    [Theory]
+    [InlineData("{}", "--fast yes", "unknown option --fast")]
+    [InlineData("{}", "--save", "needs a value")]
+    [InlineData("{}", "--time-service http://time.example", "must be an https URL")]
+    [InlineData("{}", "--probe file:///etc/passwd", "must be an https URL")]
+    [InlineData("{}", "--store-scheme a;b", "not a URI scheme")]
+    [InlineData("{ oops", "", "cannot read the settings")]
+    [InlineData("""{ "probe": 5 }""", "", "cannot read the settings")]
+    [InlineData("""{ "colour": "red" }""", "", "unknown setting colour")]
+    public void WhatIsWrongIsNamed(string json, string arguments, string complaint) =>
+        Assert.Contains(complaint, Assert.Throws<FatalException>(() => Read(json, arguments)).Message);
+
+    private Settings Read(string json, string arguments)
+    {
+        File.WriteAllText(folder["settings.json"], json);
+        return Settings.Read(folder["settings.json"], arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+    }
+}
