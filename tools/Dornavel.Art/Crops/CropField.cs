@@ -71,8 +71,9 @@ internal sealed class CropField : IFamily
     private static void Ripples(Drawing d)
     {
         var dice = new Dice(5);
-        d.Stroke(string.Concat(from v in Furrows() from u in (double[])[-1.1, -.45, .2, .7]
-            select $"M{Iso.At(u + dice.Between(-.1, .1), v)} l4,2.9"),
+        d.Stroke(string.Concat(from v in Furrows()
+                               from u in (double[])[-1.1, -.45, .2, .7]
+                               select $"M{Iso.At(u + dice.Between(-.1, .1), v)} l4,2.9"),
             Cream, 1.1, .9);
     }
 }
