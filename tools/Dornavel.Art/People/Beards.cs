@@ -16,7 +16,8 @@ internal static class Beards
 
     public static void Snowy(Drawing d)
     {
-        d.Mass(Symmetric("0,46 -30,42 -56,54 -68,10 -70,8 -73,8 -76,8 -86,34 -80,58 -68,70 -68,86 -54,98 -40,98 -32,112 -12,112 0,120"), "#f1ede8",
+        d.Mass(Symmetric("0,46 -30,42 -56,54 -68,10 -70,8 -73,8 -76,8 -86,34 -80,58 -68,70 -68,86 -54,98 -40,98 -32,112 -12,112 0,120"),
+            "#f1ede8",
             "M-62,56 q2,14 10,22 M-36,76 q2,12 10,20 M0,86 v18 M62,56 q-2,14 -10,22 M36,76 q-2,12 -10,20");
         Walrus(d, Ivory);
     }
@@ -26,13 +27,15 @@ internal static class Beards
 
     private static void Full(Drawing d, Colour colour, double chin)
     {
-        d.Mass(Jaw(chin), colour, $"M-60,54 q4,10 10,16 M-32,72 q2,8 8,{chin - 84} M0,80 V{chin - 8} M60,54 q-4,10 -10,16 M32,72 q-2,8 -8,{chin - 84}");
+        d.Mass(Jaw(chin), colour, $"M-60,54 q4,10 10,16 M-32,72 q2,8 8,{chin - 84} M0,80 V{chin - 8} M60,54 q-4,10 " +
+            $"-10,16 M32,72 q-2,8 -8,{chin - 84}");
         d.Ellipse((0, 59), 26, 14, Skin, line: 0);
         Moustache(d, colour);
     }
 
     private static void Handlebar(Drawing d) =>
-        d.Mass(Symmetric("0,40 -14,32 -26,44 -40,44 -48,44 -52,38 -48,30 -64,36 -58,56 -36,55 -20,55 -8,52 0,47"), Black, "M-12,43 Q-26,50 -42,49 M12,43 Q26,50 42,49");
+        d.Mass(Symmetric("0,40 -14,32 -26,44 -40,44 -48,44 -52,38 -48,30 -64,36 -58,56 -36,55 -20,55 -8,52 0,47"), Black,
+            "M-12,43 Q-26,50 -42,49 M12,43 Q26,50 42,49");
 
     private static void Goatee(Drawing d)
     {
@@ -44,17 +47,20 @@ internal static class Beards
     {
         using var shaved = d.Clipped(Features.Skull);
         d.Path(Jaw(96), Black, line: 0, opacity: .18);
-        d.Path(Dots([.. Row((-66, 40), (0, 118), (66, 40), 17), .. Row((-52, 52), (0, 96), (52, 52), 10)], 1.1), Brown, line: 0, opacity: .7);
+        d.Path(Dots([.. Row((-66, 40), (0, 118), (66, 40), 17), .. Row((-52, 52), (0, 96), (52, 52), 10)], 1.1), Brown, line: 0,
+            opacity: .7);
     }
 
     private static void Walrus(Drawing d, Colour colour) =>
-        d.Mass(Symmetric("0,39 -18,32 -40,40 -48,60 -42,60 -38,58 -35,55 -30,58 -24,54 -20,52 -12,54 -6,52 0,49"), colour, "M-14,42 l-6,6 M-28,45 l-5,6 M14,42 l6,6 M28,45 l5,6");
+        d.Mass(Symmetric("0,39 -18,32 -40,40 -48,60 -42,60 -38,58 -35,55 -30,58 -24,54 -20,52 -12,54 -6,52 0,49"), colour,
+            "M-14,42 l-6,6 M-28,45 l-5,6 M14,42 l6,6 M28,45 l5,6");
 
     private static void ChinStrap(Drawing d) =>
         d.Mass(Symmetric("0,76 -40,76 -66,56 -68,8 -70,8 -73,8 -75,8 -84,62 -50,93 0,93"), Chestnut);
 
     private static void Whiskers(Drawing d) => d.Paired(side =>
-        side.Mass("M-75,6 L-66,6 C-64,26 -54,40 -38,46 C-36,58 -44,70 -52,74 L-56,68 -66,68 -68,60 -78,56 -76,48 -83,40Z", Brown, "M-70,34 q4,16 16,24"));
+        side.Mass("M-75,6 L-66,6 C-64,26 -54,40 -38,46 C-36,58 -44,70 -52,74 L-56,68 -66,68 -68,60 -78,56 -76,48 -83,40Z", Brown,
+            "M-70,34 q4,16 16,24"));
 
     private static void Pencil(Drawing d)
     {
@@ -64,14 +70,16 @@ internal static class Beards
 
     private static void Ringlets(Drawing d)
     {
-        d.Curls([.. Row((-72, 20), (-72, 84), (0, 86), 7), .. Row((72, 20), (72, 84), (0, 86), 7)[..6], .. Row((-34, 94), (0, 106), (34, 94), 5),
+        d.Curls([.. Row((-72, 20), (-72, 84), (0, 86), 7), .. Row((72, 20), (72, 84), (0, 86), 7)[..6],
+            .. Row((-34, 94), (0, 106), (34, 94), 5),
             .. Row((-18, 112), (0, 116), (18, 112), 3), (-46, 56), (46, 56)], 10.5, Black);
         Moustache(d, Black);
     }
 
     private static void Forked(Drawing d)
     {
-        d.Mass(Symmetric("0,75 -30,76 -60,58 -67,8 -70,8 -73,8 -75,8 -84,56 -56,92 -26,118 -14,112 -4,102 0,94"), Henna, "M-54,68 Q-42,90 -28,102 M54,68 Q42,90 28,102");
+        d.Mass(Symmetric("0,75 -30,76 -60,58 -67,8 -70,8 -73,8 -75,8 -84,56 -56,92 -26,118 -14,112 -4,102 0,94"), Henna,
+            "M-54,68 Q-42,90 -28,102 M54,68 Q42,90 28,102");
         Walrus(d, Henna);
     }
 

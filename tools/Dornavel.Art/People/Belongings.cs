@@ -67,6 +67,12 @@ internal static class Belongings
         }
     }
 
+    public static void Wilted(Drawing d)
+    {
+        d.Rod("M2,30 C4,-30 -4,-84 -30,-80 Q-48,-76 -48,-46 M0,-30 q-20,-14 -26,12", Straw.Shade(.3), 4, 2);
+        d.Path("M-48,-52 q-14,18 0,42 q14,-24 0,-42Z", Straw.Shade(.2), 2.4);
+    }
+
     public static void Loaf(Drawing d)
     {
         d.Path("M-6,-92 C30,-86 34,-10 22,30 Q-6,46 -32,28 C-42,-20 -36,-86 -6,-92Z", Paint.Ball("#e3a04e"), Edge);
@@ -112,7 +118,8 @@ internal static class Belongings
     {
         d.Path(Dots([(-36, -44), (-27, -47), (-19, -42)], 6), Pomegranate, 2.4);
         d.Path("M-42,-32 l-13,6 l13,5Z", Saffron, 2.4);
-        d.Path("M-43,-26 C-44,-46 -16,-46 -14,-24 Q8,-12 26,-36 Q36,-34 36,-26 Q48,-24 42,-10 C44,36 -52,42 -43,-26Z", Paint.Ball(Ivory), Edge);
+        d.Path("M-43,-26 C-44,-46 -16,-46 -14,-24 Q8,-12 26,-36 Q36,-34 36,-26 Q48,-24 42,-10 C44,36 -52,42 -43,-26Z", Paint.Ball(Ivory),
+            Edge);
         d.Stroke("M-16,-2 Q4,20 24,-4 M-33,-29 h.1", Ink, 3.6);
     }
 

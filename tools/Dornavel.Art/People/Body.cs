@@ -33,7 +33,10 @@ internal sealed class Body(Outfit outfit, Build build)
 
     public Point Shoulder => build.Fit(TallShoulder);
 
-    /// <summary>The whole body. Arms are the viewer's left and right; a head goes over the trunk and under the arms that are raised.</summary>
+    /// <summary>
+    /// The whole body. Arms are the viewer's left and right; a head goes over the trunk and under the arms that are
+    /// raised.
+    /// </summary>
     public void Draw(Drawing d, Arm left, Arm right, Drawing? head = null, Action<Drawing>? hugged = null)
     {
         d.Paired(Leg);
@@ -61,7 +64,8 @@ internal sealed class Body(Outfit outfit, Build build)
             Skirt(d);
         d.Rect(-24, 62, 48, 64, Paint.Down(SkinLine, Skin.Mix(SkinLine, .2), Skin), line: Line);
         double hem = outfit.Woman ? 262 : 300;
-        Cut(d, outfit.Shirt, Symmetric($"0,{(fromBehind ? 96 : 116)} -12,112 -20,102 -23,92 -40,98 -64,102 -68,130 -70,170 -62,210 -64,240 " +
+        Cut(d, outfit.Shirt, Symmetric($"0,{(fromBehind ? 96 : 116)} -12,112 -20,102 -23,92 -40,98 -64,102 -68,130 " +
+            $"-70,170 -62,210 -64,240 " +
             $"-66,250 -70,{hem - 14} -70,{hem - 6} -46,{hem + 2} -20,{hem + 4} 0,{hem + 4}"));
         if (!fromBehind)
         {

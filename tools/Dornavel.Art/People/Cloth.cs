@@ -9,7 +9,10 @@ internal sealed record Cloth(Colour Colour, Weave Weave = Weave.Plain, Colour Th
 {
     public static implicit operator Cloth(Colour colour) => new(colour);
 
-    /// <summary>Fills an outline with the fabric. The pattern is laid only over <paramref name="area"/>, which must hold the outline.</summary>
+    /// <summary>
+    /// Fills an outline with the fabric. The pattern is laid only over <paramref name="area"/>, which must hold the
+    /// outline.
+    /// </summary>
     public void Cut(Drawing d, string outline, Frame area)
     {
         d.Path(outline, Paint.Across(Colour.Light(.2), Colour, Colour.Shade(.24)), Weave == Weave.Plain ? Line : 0);

@@ -7,7 +7,8 @@ internal static class Eyes
 {
     public static readonly Point Centre = new(-30, 6);
 
-    private static readonly Colour[] Irises = ["#7a4521", "#3b2a2c", "#b9822c", "#4d9a48", "#3a86cf", "#22b3bd", "#8793a0", "#8a8a34", "#8a5cb5"];
+    private static readonly Colour[] Irises = ["#7a4521", "#3b2a2c", "#b9822c", "#4d9a48", "#3a86cf", "#22b3bd", "#8793a0", "#8a8a34",
+        "#8a5cb5"];
 
     private static readonly Shape[] Shapes =
     [
@@ -79,14 +80,17 @@ internal static class Eyes
     {
         Brow brow = Brows[number - 1];
         double weight = woman ? .56 : 1;
-        Point inner = new(brow.Touch == Touch.Joined ? -1 : -15, brow.Inner), outer = new(inner.X - brow.Length - (inner.X > -9 ? 10 : 0), brow.Outer);
+        Point inner = new(brow.Touch == Touch.Joined ? -1 : -15, brow.Inner),
+            outer = new(inner.X - brow.Length - (inner.X > -9 ? 10 : 0), brow.Outer);
         Point bend = new(inner.X * .42 + outer.X * .58, brow.Bend);
         Colour colour = woman && brow.Colour == Silver ? Silver.Shade(.3) : brow.Colour;
         string stroke = Brush(inner, bend, outer, brow.First * weight, brow.Middle * weight, brow.Last * weight);
         string shape = brow.Touch switch
         {
-            Touch.Peak => $"M{inner + (0, brow.First * weight / 2)} L{bend + (0, brow.Middle * weight)} {outer} {bend} {inner + (0, -brow.First * weight / 2)}Z",
-            Touch.Tufts => stroke + string.Concat(Row(inner, bend, outer, 5).Select(p => Brush(p, p + (-1, -5 * weight), p + (-8, -9 * weight), 7 * weight, 5 * weight, 1))),
+            Touch.Peak => $"M{inner + (0, brow.First * weight / 2)} L{bend + (0, brow.Middle * weight)} {outer} " +
+                $"{bend} {inner + (0, -brow.First * weight / 2)}Z",
+            Touch.Tufts => stroke + string.Concat(Row(inner, bend, outer, 5).Select(p =>
+                Brush(p, p + (-1, -5 * weight), p + (-8, -9 * weight), 7 * weight, 5 * weight, 1))),
             Touch.Curl => stroke + Brush(outer, outer + (-10, 3), outer + (-8, -8), 3 * weight, 3 * weight, 2),
             Touch.Beads => Dots(Row(inner, bend, outer, woman ? 8 : 6), 4.6 * weight),
             _ => stroke,
@@ -112,6 +116,7 @@ internal static class Eyes
 
     private sealed record Shape(double OuterX, double OuterY, double Top, double Bottom, double Roundness);
 
-    private sealed record Brow(double Inner, double Bend, double Outer, double Length, double First, double Middle, double Last, Colour Colour,
+    private sealed record Brow(double Inner, double Bend, double Outer, double Length, double First, double Middle, double Last,
+        Colour Colour,
         Touch Touch = Touch.None);
 }

@@ -55,7 +55,8 @@ internal static class Features
     public static void Nose(Drawing d, int number, bool woman)
     {
         string outline = woman ? Mapped(Noses[number - 1], p => new Point(p.X * .68, 36 + (p.Y - 37) * .74)) : Noses[number - 1];
-        d.Path(outline, Paint.Gradient("linearGradient", "x2=\"0\" y2=\"1\"", Paint.Stop(0, Skin, 0) + Paint.Stop(1, "#ec9a78")), 2.4, ink: SkinLine);
+        d.Path(outline, Paint.Gradient("linearGradient", "x2=\"0\" y2=\"1\"", Paint.Stop(0, Skin, 0) + Paint.Stop(1, "#ec9a78")), 2.4,
+            ink: SkinLine);
         d.Ellipse((-2, 28), woman ? 2.6 : 4, woman ? 1.8 : 2.6, Ivory, line: 0, opacity: .6);
         if (woman && number == 6)
             d.Paired(side => side.Path(Dots([(-13, 26), (-21, 29), (-16, 33), (-27, 26)], 1.3), SkinLine, line: 0));
@@ -89,7 +90,8 @@ internal static class Features
             return;
         }
         double half = number == 1 ? 18 : 11, corner = number == 1 ? 51 : 55;
-        d.Path(Symmetric($"0,53 -5,48 -9,53 {-half},{corner} {-half + 3},61 -7,66 0,66"), Paint.Down(lips.Shade(.1), lips.Light(.15)), 1.2, ink: lips.Shade(.3));
+        d.Path(Symmetric($"0,53 -5,48 -9,53 {-half},{corner} {-half + 3},61 -7,66 0,66"), Paint.Down(lips.Shade(.1), lips.Light(.15)), 1.2,
+            ink: lips.Shade(.3));
         d.Stroke($"M{-half - 1},{corner} Q0,{115 - corner} {half + 1},{corner}", Throat, 2);
         d.Ellipse((-3, 62), 3.6, 1.3, Ivory, line: 0, opacity: .55);
     }

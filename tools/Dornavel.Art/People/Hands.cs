@@ -38,7 +38,8 @@ internal static class Hands
         d.Ellipse((0, -16), 16, 16, Ink, 2 * line * .85);
         d.Stroke(fingers, Skin, 9.5);
         d.Ellipse((0, -16), 16, 16, Skin, line: 0);
-        d.Stroke(grip == Grip.Open ? "M-10,-33 l-2,-7 M0,-34 v-11 M8.5,-33 l1.5,-9 M8,-20 q-6,4 -5,11" : "M-9,-26 v-6 M-1.5,-27 v-8 M5.5,-27 v-7",
+        d.Stroke(grip == Grip.Open ? "M-10,-33 l-2,-7 M0,-34 v-11 M8.5,-33 l1.5,-9 M8,-20 q-6,4 -5,11" : "M-9,-26 v-6 " +
+            "M-1.5,-27 v-8 M5.5,-27 v-7",
             SkinLine, 1.5);
     }
 }

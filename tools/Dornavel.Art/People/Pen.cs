@@ -29,8 +29,11 @@ internal static partial class Pen
     /// <summary>Path data with every point moved; the data must be absolute and written as "x,y" pairs.</summary>
     public static string Mapped(string data, Func<Point, Point> move) => Pair().Replace(data, pair => move(PointOf(pair)).ToString());
 
-    /// <summary>The point at a share of the way along a curve from <paramref name="from"/>, drawn towards <paramref name="bend"/>.</summary>
-    public static Point Along(Point from, Point bend, Point to, double share) => from.Towards(bend, share).Towards(bend.Towards(to, share), share);
+    /// <summary>
+    /// The point at a share of the way along a curve from <paramref name="from"/>, drawn towards <paramref name="bend"/>.
+    /// </summary>
+    public static Point Along(Point from, Point bend, Point to, double share) =>
+        from.Towards(bend, share).Towards(bend.Towards(to, share), share);
 
     /// <summary>The outline of a brush stroke with round ends that swells or tapers through three widths.</summary>
     public static string Brush(Point from, Point bend, Point to, double first, double middle, double last)
@@ -74,7 +77,8 @@ internal static partial class Pen
     {
         d.Path(Dots(centres, radius), Ink, 2 * Line - 1);
         d.Path(Dots(centres, radius), Paint.Down(colour.Light(.14), colour.Shade(.1)), line: 0);
-        d.Stroke(string.Concat(centres.Select(c => $"M{c + (-radius * .5, radius * .15)}a{radius * .45} {radius * .45} 0 1 1 {radius * .6},{radius * .3}")),
+        d.Stroke(string.Concat(centres.Select(c => $"M{c + (-radius * .5, radius * .15)}a{radius * .45} " +
+            $"{radius * .45} 0 1 1 {radius * .6},{radius * .3}")),
             colour.G > 150 ? colour.Shade(.25) : colour.Light(.3), 2);
     }
 

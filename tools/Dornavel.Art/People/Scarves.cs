@@ -25,7 +25,8 @@ internal static class Scarves
     // The opening runs the other way round from the outlines, which leaves it as a hole in them.
     private static readonly string Opening = Symmetric("0,82 -30,82 -70,60 -70,4 -70,-44 -36,-72 0,-74");
     private static readonly string Snug = Symmetric("0,-102 -54,-102 -90,-62 -90,-2 -90,56 -50,96 0,96");
-    private static readonly string Draped = Symmetric("0,-102 -54,-102 -90,-62 -90,-2 -90,34 -80,58 -68,76 -76,84 -80,92 -80,100 -54,104 -24,112 0,122");
+    private static readonly string Draped = Symmetric("0,-102 -54,-102 -90,-62 -90,-2 -90,34 -80,58 -68,76 -76,84 " +
+        "-80,92 -80,100 -54,104 -24,112 0,122");
 
     public static void Pinned(Drawing d, Cloth cloth, Colour hair)
     {
@@ -54,7 +55,8 @@ internal static class Scarves
     {
         Hood(d, Snug, cloth, hair, swept: true);
         d.Mass("M50,84 Q74,84 78,70 Q92,96 84,124 L58,120Z", cloth.Colour.Shade(.15));
-        d.Mass("M-72,54 C-44,92 40,98 76,48 C84,70 70,96 40,107 C0,120 -52,110 -70,86 Q-78,70 -72,54Z", cloth.Colour, "M-58,80 Q-10,112 52,86");
+        d.Mass("M-72,54 C-44,92 40,98 76,48 C84,70 70,96 40,107 C0,120 -52,110 -70,86 Q-78,70 -72,54Z", cloth.Colour,
+            "M-58,80 Q-10,112 52,86");
         if (!flower)
             return;
         d.Path(Dots(Enumerable.Range(0, 5).Select(i => Point.Polar(12, i * 72) + (-62, -56)), 9.5), Ivory, 2);
@@ -76,7 +78,8 @@ internal static class Scarves
     private static void Crowned(Drawing d, Cloth cloth, Colour hair)
     {
         Hood(d, Draped, cloth, hair);
-        new Cloth("#a8323a", Weave.Diamonds, Saffron).Cut(d, "M-68,-54 L-62,-112 Q0,-130 62,-112 L68,-54 Q0,-78 -68,-54Z", new Frame(-66, -128, 132, 70));
+        new Cloth("#a8323a", Weave.Diamonds, Saffron).Cut(d, "M-68,-54 L-62,-112 Q0,-130 62,-112 L68,-54 Q0,-78 -68,-54Z",
+            new Frame(-66, -128, 132, 70));
         d.Rod("M-67,-56 Q0,-80 67,-56", Saffron, 6, 2);
         d.Paired(side => side.Path(Dots(Row((-72, -42), (-78, -14), (-78, 14), 5), 5.4), Turquoise, 1.6));
     }
@@ -92,9 +95,11 @@ internal static class Scarves
     private static void Hood(Drawing d, string outline, Cloth cloth, Colour hair, bool swept = false)
     {
         if (swept)
-            d.Mass("M-74,14 C-84,-100 84,-100 74,14 C66,-8 56,-34 32,-56 C10,-40 -30,-42 -56,-34 Q-66,-16 -74,14Z", hair, "M22,-62 Q-10,-50 -44,-48");
+            d.Mass("M-74,14 C-84,-100 84,-100 74,14 C66,-8 56,-34 32,-56 C10,-40 -30,-42 -56,-34 Q-66,-16 -74,14Z", hair,
+                "M22,-62 Q-10,-50 -44,-48");
         else
-            d.Mass(Symmetric("0,-82 -56,-82 -80,-40 -74,16 -68,0 -64,-18 -58,-30 -36,-38 -10,-44 0,-62"), hair, "M-10,-62 Q-24,-48 -48,-44 M10,-62 Q24,-48 48,-44");
+            d.Mass(Symmetric("0,-82 -56,-82 -80,-40 -74,16 -68,0 -64,-18 -58,-30 -36,-38 -10,-44 0,-62"), hair,
+                "M-10,-62 Q-24,-48 -48,-44 M10,-62 Q24,-48 48,-44");
         cloth.Cut(d, outline + Opening, Area);
         d.Rod("M-40,73 C-60,60 -73,38 -73,4 C-73,-46 -38,-75 0,-77 C38,-75 73,-46 73,4 C73,38 60,60 40,73 Q0,98 -40,73",
             cloth.Weave == Weave.Plain ? Saffron : cloth.Colour.Light(.35), 4.5, 1.5);

@@ -37,7 +37,8 @@ public sealed class Villager : IFamily
             Swinging(arm, body.Shoulder.X * Scale + 1, .5),
             new(trunk) { Period = period / 2, Y = Layer.Swing(top, .6) },
             Swinging(otherArm, -body.Shoulder.X * Scale - 1, 0),
-            new(head) { Period = period, X = [cheerful ? 0 : forward * 1.5], Y = [top + (cheerful ? 80 : 90) * Scale], Turn = Layer.Swing(cheerful ? 0 : forward * 7, 2.5) },
+            new(head) { Period = period, X = [cheerful ? 0 : forward * 1.5], Y = [top + (cheerful ? 80 : 90) * Scale],
+                Turn = Layer.Swing(cheerful ? 0 : forward * 7, 2.5) },
         ];
 
         Layer Step(double x, double y, double phase) => new(leg)
@@ -50,7 +51,14 @@ public sealed class Villager : IFamily
         };
 
         Layer Swinging(Drawing limb, double x, double phase) =>
-            new(limb) { Period = period, Phase = phase, X = [x], Y = [top + body.Shoulder.Y * Scale], Turn = Layer.Swing(0, -forward * swing) };
+            new(limb)
+            {
+                Period = period,
+                Phase = phase,
+                X = [x],
+                Y = [top + body.Shoulder.Y * Scale],
+                Turn = Layer.Swing(0, -forward * swing)
+            };
     }
 
     /// <summary>A piece of the figure at the map's scale, with its joint at the origin.</summary>
@@ -103,12 +111,14 @@ public sealed class Villager : IFamily
     {
         Features.Ear(d, 1);
         d.Path(Features.Skull, Skin, Line);
-        d.Mass("M-74,-20 C-76,-108 76,-108 74,-30 L50,-10 Q44,30 30,50 Q-20,74 -66,46 Q-80,20 -74,-20Z", cheerful ? Brown : Black, "M-44,0 q0,24 8,40 M-10,4 v42 M20,0 q0,20 -4,36");
+        d.Mass("M-74,-20 C-76,-108 76,-108 74,-30 L50,-10 Q44,30 30,50 Q-20,74 -66,46 Q-80,20 -74,-20Z", cheerful ? Brown : Black,
+            "M-44,0 q0,24 8,40 M-10,4 v42 M20,0 q0,20 -4,36");
         d.Ellipse((54, 14), 13, 18, Skin, Line);
         if (cheerful)
             d.Path("M-78,-34 C-80,-142 80,-142 77,-44 Q0,-14 -78,-34Z", Paint.Ball("#b9854e"), Line);
         else
-            d.Mass("M-74,10 L-94,-40 -78,-52 -88,-80 -62,-80 -60,-106 -36,-96 -22,-120 -4,-100 18,-122 28,-98 56,-110 58,-84 86,-84 76,-56 90,-44 56,-14 -10,-30Z", Black);
+            d.Mass("M-74,10 L-94,-40 -78,-52 -88,-80 -62,-80 -60,-106 -36,-96 -22,-120 -4,-100 18,-122 28,-98 56,-110 " +
+                "58,-84 86,-84 76,-56 90,-44 56,-14 -10,-30Z", Black);
     }
 
     private static void Hat(Drawing d, bool cheerful)

@@ -26,9 +26,11 @@ public sealed class Hints : IFamily
 
     public IEnumerable<Asset> Assets() =>
     [
-        new MovingPicture("sprite/story/hint_arrow", new Rig().State("bob", new Layer(Arrow) { Period = .9, Phase = .25, Y = Layer.Swing(-9, 9) })),
+        new MovingPicture("sprite/story/hint_arrow",
+            new Rig().State("bob", new Layer(Arrow) { Period = .9, Phase = .25, Y = Layer.Swing(-9, 9) })),
         new MovingPicture("sprite/story/hint_hand", new Rig { Still = Hand }.State("tap",
-            new Layer(Ripple) { Period = 1.2, ScaleX = [.2, .2, .2, .8, 1.2, 1.4], ScaleY = [.2, .2, .2, .8, 1.2, 1.4], Alpha = [0, 0, 1, .9, .4, 0] },
+            new Layer(Ripple) { Period = 1.2, ScaleX = [.2, .2, .2, .8, 1.2, 1.4], ScaleY = [.2, .2, .2, .8, 1.2, 1.4],
+                Alpha = [0, 0, 1, .9, .4, 0] },
             new Layer(Hand) { Period = 1.2, X = [9, 7, 0, 0, 6, 9], Y = [16, 12, 0, 0, 11, 16], ScaleY = [1, 1, .92, .92, 1, 1] })),
     ];
 }

@@ -32,7 +32,8 @@ public sealed class Wheel : IFamily
         foreach (Sector sector in Sectors)
         {
             Paint glaze = Paint.Gradient("radialGradient", $"gradientUnits=\"userSpaceOnUse\" cx=\"0\" cy=\"0\" r=\"{Radius}\"",
-                Paint.Stop(.15, sector.Colour.Shade(.25)) + Paint.Stop(.7, sector.Colour.Light(.2)) + Paint.Stop(1, sector.Colour.Shade(.1)));
+                Paint.Stop(.15, sector.Colour.Shade(.25)) + Paint.Stop(.7, sector.Colour.Light(.2)) + Paint.Stop(1,
+                    sector.Colour.Shade(.1)));
             d.Path($"M0,0 L{Spoke(sector.From)} A{Radius} {Radius} 0 0 1 {Spoke(sector.To)}Z", glaze, line: 0);
         }
         d.Path(Dots(Enumerable.Range(0, 72).Select(i => Point.Polar(212, i * 5)), 2.4), Ivory, line: 0, opacity: .7);
@@ -43,7 +44,7 @@ public sealed class Wheel : IFamily
                 sector.Motif(d);
         }
         d.Rod(string.Concat(Sectors.Select(sector => $"M0,0 L{Spoke(sector.From) * .98}")), Saffron, 3, 1.2);
-        d.Path(Star(12, 66, 48), Lapis, 2);
+        d.Polygon(Curves.Star((0, 0), 12, 66, 48), Lapis, 2);
         d.Path(Dots(Enumerable.Range(0, 12).Select(i => Point.Polar(52, i * 30)), 3), Cream, line: 0);
 
         static Point Spoke(double degrees) => Point.Polar(Radius, degrees - 90);
@@ -65,7 +66,7 @@ public sealed class Wheel : IFamily
                 d.Path("M-8,0 L0,-8 8,0 0,8Z", Turquoise.Light(.15), line: 0);
         }
         d.Circle((0, 0), 38, Paint.Ball(Saffron), 2.6);
-        d.Path(Star(8, 30, 21), Paint.Ball(Turquoise), 1.8);
+        d.Polygon(Curves.Star((0, 0), 8, 30, 21), Paint.Ball(Turquoise), 1.8);
         d.Circle((0, 0), 11, Paint.Ball(Pomegranate), 1.8);
     }
 
@@ -76,9 +77,6 @@ public sealed class Wheel : IFamily
         d.Circle((0, -50), 8, Paint.Ball(Cream), 1.6);
     }
 
-    private static string Star(int points, double outer, double inner) =>
-        $"M{string.Join(' ', Enumerable.Range(0, points * 2).Select(i => Point.Polar(i % 2 == 0 ? outer : inner, i * 180.0 / points)))}Z";
-
     /// <summary>A heap of coins, wide at the rim and narrow towards the hub; the more rows, the richer the prize.</summary>
     private static void Coins(Drawing d, int rows)
     {
@@ -86,12 +84,7 @@ public sealed class Wheel : IFamily
         for (int row = 0; row < rows; row++)
         {
             for (int i = 0; i < rows - row; i++)
-            {
-                using var coin = d.At(((i - (rows - row - 1) / 2.0) * radius * 1.5, (row - rows / 2.0 + .6) * radius * 1.25), radius / 20);
-                d.Circle((0, 0), 20, Paint.Ball(Saffron), 2);
-                d.Circle((0, 0), 14.5, Saffron.Mix(Clay, .25), line: 0);
-                d.Path(Star(8, 12, 7.5), Saffron.Light(.55), line: 0);
-            }
+                d.Put("icon/seke", (i - (rows - row - 1) / 2.0) * radius * 1.5, (row - rows / 2.0 + .6) * radius * 1.25, radius / 43);
         }
     }
 
@@ -101,7 +94,7 @@ public sealed class Wheel : IFamily
             Gem(d, (0, y), size);
     }
 
-    private static void Gem(Drawing d, Point centre, double size) => d.Place(Drawing.Of(People.Belongings.Gem), centre + (0, 42 * size), size);
+    private static void Gem(Drawing d, Point centre, double size) => d.Put("icon/zelvan", centre.X, centre.Y, size * .68);
 
     private static void EmptyPurse(Drawing d)
     {
