@@ -1,10 +1,31 @@
+using Dornavel.Game.Story;
+
 namespace Dornavel.Scenes.Story;
 
-/// <summary>The player's avatar and its editor.</summary>
+/// <summary>The player's avatar and name in the corner of the screen, and the avatar's editor.</summary>
 internal static class ProfileScene
 {
+    private const float Column = 52, NameRow = 112;
+
     public static void Build(Scene scene)
     {
-        scene.Canvas.Add(Ui.Group("panel_profile").AsPanel());
+        Node plate = Ui.Plate("name_plate", "counter", 98, 28).At(Edge.TopLeft, Column, NameRow).In(Layer.TopBar);
+        scene.Canvas.Holding(
+            Medallion().OnClick(scene.Canvas.Get<open_close>().open_profile).At(Edge.TopLeft, Column, 52).In(Layer.TopBar),
+            plate,
+            Ui.Text("txt_name", Styles.Light(16), 84, 26).With(new view_name(), new Backed(plate))
+                .At(Edge.TopLeft, Column, NameRow).In(Layer.TopBar),
+            Ui.Group("panel_profile").AsPanel());
+    }
+
+    public static IEnumerable<Node> AvatarGroups(bool withBust) => Faces.Groups(("c", "r"), part => new load_face(part), withBust);
+
+    private static Node Medallion() => Ui.Picture("face_p", "sprite/ui/round_button", 98, 98).AsButton().With(new load_jensiat())
+        .Holding(AvatarGroups(withBust: false).Select(group => group.Scaled(.3f).At(0, -1)));
+
+    /// <summary>Keeps a plate behind a label only while there is something to read on it.</summary>
+    private sealed class Backed(Node plate) : Behaviour
+    {
+        protected override void Created() => EachFrame(() => plate.SetShown(Node.Label.Text.Length > 0));
     }
 }
