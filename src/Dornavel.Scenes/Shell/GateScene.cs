@@ -25,6 +25,6 @@ internal static class GateScene
     }
 
     private static Node TitlePage(string name) => Ui.Sheet(name).TakingPresses().With(new Shade(Palette.Lapis)).Holding(
-        Ui.Sheet("picture").With(new Image("sprite/land/sea", Fit.Cover)),
+        Ui.Sheet("picture").With(new Image("sprite/story/title", Fit.Cover)),
         Ui.Caption("name", new Phrase("دورناول", "Dornavel", "دورنافيل"), Styles.Title(116) with { Colour = Palette.Saffron }, 760, 170).At(Edge.Top, 0, 120));
 }

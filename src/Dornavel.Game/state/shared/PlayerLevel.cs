@@ -11,6 +11,9 @@ public sealed class PlayerLevel : VillageState
 
     public int Value => Number.Value;
 
+    /// <summary>The player has yet to earn a first point.</summary>
+    public bool IsBeginner => Value <= 1 && Points.Value <= 0;
+
     /// <summary>The level rises when the points are above this.</summary>
     public long Threshold => (long)PointsPerLevel * Value;
 
