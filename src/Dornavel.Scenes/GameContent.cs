@@ -9,7 +9,20 @@ using Dornavel.Scenes.Story;
 namespace Dornavel.Scenes;
 
 /// <summary>Templates by path.</summary>
-public sealed class Templates : Dictionary<string, Func<Node>>;
+public sealed class Templates : Dictionary<string, Func<Node>>
+{
+    /// <summary>Adds behaviours or children to every building of a kind. They come after those that it already has.</summary>
+    public void Equip(string kind, Action<Node> equip)
+    {
+        Func<Node> build = this[Buildings.TemplateOf(kind)];
+        this[Buildings.TemplateOf(kind)] = () =>
+        {
+            Node building = build();
+            equip(building);
+            return building;
+        };
+    }
+}
 
 /// <summary>The whole game: its two scenes and its templates.</summary>
 public static class GameContent

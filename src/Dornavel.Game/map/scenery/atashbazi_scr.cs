@@ -3,7 +3,7 @@ namespace Dornavel.Game.Map;
 /// <summary>The fireworks over a building that has grown.</summary>
 public sealed class atashbazi_scr : VillageBehaviour
 {
-    public const string Template = "perfabs/effect_perfabs/atashbaziobj";
+    public const string Template = TieredBuilding.Fireworks;
 
     private const int Lifetime = 5;
 

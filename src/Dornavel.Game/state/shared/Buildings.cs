@@ -35,7 +35,15 @@ public sealed class Buildings : VillageState
 }
 
 /// <summary>Where a building stands and which way it faces: 1, -1, or 0 if it was never saved.</summary>
-public readonly record struct Placement(FloatKey X, FloatKey Y, FloatKey Facing);
+public readonly record struct Placement(FloatKey X, FloatKey Y, FloatKey Facing)
+{
+    public void Set(Vector2 place, float facing)
+    {
+        X.Set(place.X);
+        Y.Set(place.Y);
+        Facing.Set(facing);
+    }
+}
 
 /// <summary>A building's one job, and the end of its construction.</summary>
 public readonly record struct Order(TimeKey End, TextKey Product, TimeKey ConstructionEnd)
