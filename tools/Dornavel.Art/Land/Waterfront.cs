@@ -23,14 +23,13 @@ public sealed class Waterfront : IFamily
         static double Coming(double second) => -17 * Math.Pow(Left(second), 2);
         static double Going(double second) => 13 * Math.Pow(1 - Left(second), 2);
         return new Rig { Still = lenj }
-            .State("away")
+            .State("moored", new Layer(lenj) { Period = RockPeriod, Y = Layer.Swing(0, 2), Turn = Layer.Swing(0, .7) })
             .State("keshtibia",
                 Sailing(wake, VoyageSeconds, Coming) with { Alpha = [0, 1, 1, .7, .3, 0] },
                 Sailing(lenj, RockingSeconds, Coming) with { Alpha = Keys(RockingSeconds, second => Math.Min(1, second / 2)) })
             .State("keshtigo",
                 Sailing(wake, VoyageSeconds, Going) with { Alpha = [0, .4, 1, 1, .6, 0] },
-                Sailing(lenj, VoyageSeconds, Going) with { Alpha = [1, 1, 1, 1, 1, 0] })
-            .State("moored", new Layer(lenj) { Period = RockPeriod, Y = Layer.Swing(0, 2), Turn = Layer.Swing(0, .7) });
+                Sailing(lenj, VoyageSeconds, Going) with { Alpha = [1, 1, 1, 1, 1, 0] });
     }
 
     /// <summary>Moves along the coast, so many cells past the mooring at each second, rocking as it goes.</summary>

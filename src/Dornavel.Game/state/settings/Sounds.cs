@@ -3,6 +3,8 @@ namespace Dornavel.Game.State;
 /// <summary>The sound switch, and the playing of sounds under it.</summary>
 public sealed class Sounds : VillageState
 {
+    public const string Reward = "sound/collect_zelvan";
+
     private const int Off = 1;
 
     public bool AreMuted

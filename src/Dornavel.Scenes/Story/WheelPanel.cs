@@ -1,0 +1,75 @@
+using Dornavel.Game.Story;
+
+namespace Dornavel.Scenes.Story;
+
+/// <summary>The prize wheel with the list of its prizes, and the popup that shows what a spin has won.</summary>
+internal static class WheelPanel
+{
+    private const float SideX = 262, SideWidth = 280;
+
+    private static readonly Phrase Title = new("گردونه‌ی شانس", "Prize wheel", "عجلة الحظ");
+    private static readonly Phrase FirstIsFree = new("اولین چرخش هر روز رایگان است", "The first spin of each day is free", "الدورة الأولى كل يوم مجانية");
+
+    private static IEnumerable<WheelSector> Prizes => WheelSector.All.Where(sector => sector.Pays);
+
+    public static Node Build() => Ui.Window("panel_gardoon", Title, 880, Ui.TallestWindow, close: "btn_close").Holding(
+        Wheel().Scaled(.9f).At(-150, 6),
+        Ui.Plate("prizes", "well", SideWidth, 336).At(SideX, -68)
+            .Holding(Ui.Caption("caption", new Phrase("جایزه‌ها", "Prizes", "الجوائز"), Styles.Dark(25), 200, 36).At(Edge.Top, 0, 28))
+            .Holding(Prizes.OrderBy(prize => prize.PaysCoins).ThenByDescending(prize => prize.Amount).Select(Row).InRows(1, 0, 55, y: 20)),
+        Ui.Caption("txt_free", FirstIsFree, Styles.Soft(19), SideWidth, 30).At(SideX, 128),
+        Ui.Button("btn_roll", Tone.Green, SideWidth, 84).At(SideX, 196).Holding(
+            Ui.Caption("caption", new Phrase("بچرخان!", "Spin!", "أدِر!"), Styles.Title(34), 130, 52).At(-58, -Ui.Lip),
+            Ui.Icon("icon", "zelvan", 46).At(38, -Ui.Lip),
+            Ui.Number("txt_m_f", Styles.Light(32), 62, 48).At(94, -Ui.Lip)));
+
+    public static Node Result() => EventWindow.PrizeFrame("p_zelvan_gardoon", Title, "img_zelvan", "seke", "txt_zelvan")
+        .With(new AudioSource()).In(Layer.Prompt).At(0, 110);
+
+    private static Node Wheel()
+    {
+        Node disc = Ui.Figure("gardoon", "sprite/story/wheel").With(new gardoon_scr()).Holding(Prizes.Select(Amount));
+        return Ui.Group("wheel").Holding(
+            disc,
+            Ui.Figure("frame", "sprite/story/wheel_frame"),
+            Ui.Figure("pointer", "sprite/story/wheel_pointer").With(new AudioSource { Clip = "sound/wheel" }, new PegTicks(disc)).At(0, -205));
+    }
+
+    /// <summary>A prize's figure at the rim of its sector, upright when the sector is under the pointer.</summary>
+    private static Node Amount(WheelSector sector)
+    {
+        const float Radius = 196;
+        float middle = (sector.From + sector.To) / 2, width = Radius * float.DegreesToRadians(sector.To - sector.From);
+        Node arm = Ui.Group("amount").Holding(Ui.Text("txt", Styles.Title(36), width, 44, sector.Amount.ToString()).At(0, -Radius));
+        arm.Rotation = -middle;
+        return arm;
+    }
+
+    private static Node Row(WheelSector sector) => Ui.Plate("prize", "card", SideWidth - 28, 52).Holding(
+        Ui.Icon("icon", sector.Icon, 42).At(-44, 0),
+        Ui.Number("txt", Styles.Dark(27), 80, 38, sector.Amount.ToString()).At(30, 0));
+
+    /// <summary>The pegs of the turning disc, heard as they pass the pointer.</summary>
+    private sealed class PegTicks(Node disc) : VillageBehaviour
+    {
+        private const float DegreesApart = 22.5f;
+        private const double ShortestGap = .07;
+
+        private int lastPeg;
+        private double lastTick;
+
+        private int Peg => (int)(disc.Rotation % 360 / DegreesApart);
+
+        protected override void Created() => EachFrame(Listen);
+
+        private void Listen()
+        {
+            if (Peg != lastPeg && Scene.Age - lastTick >= ShortestGap)
+            {
+                lastTick = Scene.Age;
+                Sounds.Play(Node.Get<AudioSource>());
+            }
+            lastPeg = Peg;
+        }
+    }
+}
