@@ -89,8 +89,11 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) 
         if (texture.Handle is null)
             return;
         (Colour tint, Matrix3x2 transform) = (brush.Tint, brush.Transform);
-        SDL_SetTextureBlendMode(texture.Handle, texture.IsOpaque && tint.A >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        SDL_SetTextureColorModFloat(texture.Handle, tint.R * tint.A, tint.G * tint.A, tint.B * tint.A);
+        (SDL_BlendMode blend, float fade) = texture.IsPremultiplied
+            ? ((SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED, tint.A)
+            : (SDL_BlendMode.SDL_BLENDMODE_BLEND, 1);
+        SDL_SetTextureBlendMode(texture.Handle, texture.IsOpaque && tint.A >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : blend);
+        SDL_SetTextureColorModFloat(texture.Handle, tint.R * fade, tint.G * fade, tint.B * fade);
         SDL_SetTextureAlphaModFloat(texture.Handle, tint.A);
 
         Box texels = area.Through(texture.Area.Onto(new Box(Vector2.Zero, texture.Pixels)));

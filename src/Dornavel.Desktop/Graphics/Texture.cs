@@ -17,7 +17,9 @@ internal sealed unsafe class Texture : IDisposable
         if (!pixels.ContainsAnyExcept(0u))
             return;
         Handle = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
-        SDL_UpdateTexture(Handle, null, bitmap.GetPixels(), bitmap.RowBytes);
+        IsPremultiplied = SDL_GetRendererName(renderer) != "software";
+        using SKBitmap? straight = IsPremultiplied || IsOpaque ? null : WithStraightAlpha(bitmap);
+        SDL_UpdateTexture(Handle, null, (straight ?? bitmap).GetPixels(), (straight ?? bitmap).RowBytes);
     }
 
     /// <summary>Null when there is nothing to see.</summary>
@@ -29,6 +31,9 @@ internal sealed unsafe class Texture : IDisposable
 
     public bool IsOpaque { get; }
 
+    /// <summary>SDL's software renderer draws a turned picture with premultiplied alpha on a black box, so it is given straight alpha.</summary>
+    public bool IsPremultiplied { get; }
+
     public int Bytes => Handle is null ? 0 : (int)Pixels.X * (int)Pixels.Y * 4;
 
     public long LastUsed { get; set; }
@@ -37,5 +42,13 @@ internal sealed unsafe class Texture : IDisposable
     {
         if (Handle is not null)
             SDL_DestroyTexture(Handle);
+    }
+
+    private static SKBitmap WithStraightAlpha(SKBitmap bitmap)
+    {
+        var straight = new SKBitmap(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul));
+        using SKPixmap pixels = bitmap.PeekPixels();
+        pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        return straight;
     }
 }

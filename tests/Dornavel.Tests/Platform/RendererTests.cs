@@ -1,0 +1,20 @@
+using Dornavel.Desktop;
+using SkiaSharp;
+
+namespace Dornavel.Tests.Platform;
+
+public sealed class RendererTests
+{
+    [Fact]
+    public void What_lies_behind_a_turned_picture_shows_through_its_clear_corners()
+    {
+        static void Build(Scene scene) => scene.Canvas.With(new Shade(Colour.Green))
+            .Add(new Node("disc") { Rotation = 45 }.With(new Image("sprite/story/wheel")));
+        Pilot pilot = new Pilot { Content = new Content([("only", Build)], new Dictionary<string, Func<Node>>()) }.Launch();
+
+        using SKBitmap screen = Screenshot.Take(pilot.Stage, AssetFolder.BesideProgram);
+
+        Assert.NotEqual(SKColors.Lime, screen.GetPixel(640, 360));
+        Assert.Equal(SKColors.Lime, screen.GetPixel(640 + 280, 360));
+    }
+}
