@@ -23,8 +23,8 @@ internal static class EventWindow
     /// <summary>A prize in a sunburst over its amount. It stands low enough for a message to show above it.</summary>
     public static Node PrizeFrame(string name, Phrase title, string imageName, string currency, string amountName, float extraHeight = 0) =>
         Ui.Frame(name, title, 440, 330 + extraHeight, close: null).With(new Animator(Motions.PopIn)).At(0, 30 + extraHeight / 2).Off().Holding(
-            Ui.Rays(250).At(Edge.Top, 0, 138),
-            Ui.Icon(imageName, currency, 128).With(new Animator(Motions.Pulse)).At(Edge.Top, 0, 132),
+            Ui.Rays(220).At(Edge.Top, 0, 146),
+            Ui.Icon(imageName, currency, 128).With(new Animator(Motions.Pulse)).At(Edge.Top, 0, 136),
             Ui.Text(amountName, Styles.Title(50), 190, 64).At(Edge.Top, 0, 236));
 
     /// <summary>A card that stays in colour while it cannot be pressed, and has a glow for its behaviour to show when it is worth a press.</summary>

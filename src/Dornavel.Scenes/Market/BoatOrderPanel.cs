@@ -19,12 +19,12 @@ internal static class BoatOrderPanel
     private static IEnumerable<Node> Crates() => Enumerable.Range(1, Harbour.SlotCount).Select(Crate).InRows(3, 242, 170, Middle, -72);
 
     private static Node Crate(int number) => EventWindow.Card("btn_" + number, 232, 160).Holding(
-        Ui.Icon("img", null, 100).At(0, -16),
-        Ui.Picture("badge", "sprite/ui/round_button", 52, 52).At(66, 4),
-        Ui.Number("txt", Styles.Title(28), 32, 36).At(66, 3),
-        Ui.Group("stock", 200, 28).At(0, 54).Holding(
-            Ui.Caption("caption", new Phrase("در انبار", "In store", "في المخزن"), Styles.Soft(18), 90, 28).At(-40, 0),
-            Ui.Number("txt_stock", Styles.Dark(21), 70, 28).At(44, 0)));
+        Ui.Icon("img", null, 104).At(0, -14),
+        Ui.Picture("badge", "sprite/ui/round_button", 58, 58).At(76, -40),
+        Ui.Number("txt", Styles.Title(30), 34, 38).At(76, -41),
+        Ui.Plate("stock", "counter", 104, 30).At(6, 56).Holding(
+            Ui.Icon("icon", "anbar", 38).At(Edge.Left, 2, -2),
+            Ui.Number("txt_stock", Styles.Light(20), 68, 26).At(9, 0)));
 
     private static Node[] Progress()
     {
