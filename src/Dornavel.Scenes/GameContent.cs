@@ -32,6 +32,7 @@ public static class GameContent
         var templates = new Templates();
         IconTemplates.Register(templates);
         MapScene.Register(templates);
+        ProductionScene.Register(templates);
         LifeScene.Register(templates);
         return new Content([(SceneNames.Gate, GateScene.Build), (SceneNames.Village, BuildVillage)], templates);
     }

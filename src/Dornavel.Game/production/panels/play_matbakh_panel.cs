@@ -1,0 +1,22 @@
+namespace Dornavel.Game.Production;
+
+/// <summary>The kitchen's panel, whose start button cooks the selected dish if it is unlocked and all its inputs are in stock.</summary>
+public sealed class play_matbakh_panel(Workshop kitchen) : WorkshopPanel(kitchen)
+{
+    protected override void Created()
+    {
+        base.Created();
+        StartButton.Clicked += play_btn;
+    }
+
+    protected override void SetUpProducts()
+    {
+        base.SetUpProducts();
+        Sheet.Picture.Picture = null;
+        StartButton.Interactable = false;
+    }
+
+    protected override void Selected(Recipe dish) => StartButton.Interactable = dish.IsUnlockedAt(Level.Value) && dish.IsCoveredBy(Resources);
+
+    protected override void OrderStarted() => StartButton.Interactable = false;
+}

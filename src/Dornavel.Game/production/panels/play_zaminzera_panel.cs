@@ -1,0 +1,53 @@
+namespace Dornavel.Game.Production;
+
+/// <summary>The field's panel. A crop is sown from its own stock or, when that is short, for twice its worth in coins.</summary>
+public sealed class play_zaminzera_panel(Workshop field) : WorkshopPanel(field)
+{
+    private const int SeedMarkup = 2;
+
+    protected override string Placeholder => "---";
+
+    protected override void Created()
+    {
+        base.Created();
+        StartButton.Clicked += play_btn;
+    }
+
+    protected override void SetUpProducts()
+    {
+        base.SetUpProducts();
+        Sheet.Picture.Picture = Figures.IconOf("noor_anim");
+        StartButton.Interactable = false;
+        if (Order.Exists)
+            Sheet.Picture.Node.Hide();
+        else
+            Node["pnl_button/txttedadbazr"].Label.Colour = Colour.White;
+    }
+
+    protected override void Selected(Recipe crop)
+    {
+        StartButton.Interactable = crop.IsUnlockedAt(Level.Value);
+        Node["pnl_button/img_crop"].Image.Picture = Sheet.Picture.Picture;
+        Node["pnl_button/seed_price"].SetShown(!crop.IsCoveredBy(Resources));
+        Write("pnl_button/seed_price/txt_price", PriceOfSeeds(crop));
+    }
+
+    protected override bool TryPayFor(Recipe crop)
+    {
+        if (base.TryPayFor(crop))
+            return true;
+        int price = PriceOfSeeds(crop);
+        bool paid = Resources.Coins.TryPay(price);
+        Say(Phrase.Persian(paid ? $"بذر کافی نبود بجای آن {price}سکه کسر شد" : $"تعداد{crop.Need}  بذر    ویا  {price}     سکه نیاز است   "));
+        return paid;
+    }
+
+    protected override void OrderStarted()
+    {
+        StartButton.Interactable = false;
+        Sheet.Picture.Node.Show();
+        Sheet.Picture.Node.Animator.Play("danrizi");
+    }
+
+    private static int PriceOfSeeds(Recipe crop) => SeedMarkup * crop.Need * crop.Product.fi;
+}
