@@ -11,17 +11,20 @@ internal static class BuildingFittings
     /// <summary>A machine can run for hours, so it keeps in the background.</summary>
     private const float MachineVolume = .3f;
 
-    public static Node Fit(Node building, Workshop workshop)
+    public static void Fit(Node building, Workshop workshop)
     {
         bool isField = workshop == Workshops.Field;
         if (isField)
             building.With(new zamin_kasht()).Holding(Enumerable.Range(0, zamin_kasht.Plots).Select(Plot));
         else
-            building.With(workshop.MachineSound is null ? new AudioSource() : new AudioSource { Loops = true, Volume = MachineVolume }, new WorkshopBuilding(workshop));
-        return building.Holding(
+            building.With(SoundOf(workshop), new WorkshopBuilding(workshop));
+        building.Holding(
             new Node("scaffold") { Depth = JustInFront }.With(new Image("sprite/effect/scaffold"), new Scaffold()),
             Bubble(height: isField ? .45f : 1));
     }
+
+    private static AudioSource SoundOf(Workshop workshop) =>
+        workshop.MachineSound is null ? new AudioSource() : new AudioSource { Loops = true, Volume = MachineVolume };
 
     /// <summary>Three rows of three. Each is younger than the plots behind it, and so is drawn over them.</summary>
     private static Node Plot(int index)

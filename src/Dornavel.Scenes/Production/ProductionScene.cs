@@ -28,11 +28,7 @@ internal static class ProductionScene
     public static void Register(Templates templates)
     {
         foreach (Workshop workshop in Workshops.All)
-        {
-            string path = Buildings.TemplateOf(workshop.Kind);
-            Func<Node> building = templates[path];
-            templates[path] = () => BuildingFittings.Fit(building(), workshop);
-        }
+            templates.Equip(workshop.Kind, building => BuildingFittings.Fit(building, workshop));
     }
 
     public static void Build(Scene scene) =>
