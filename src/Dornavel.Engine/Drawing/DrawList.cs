@@ -75,7 +75,7 @@ public sealed class DrawList
             brush = node.Behaviours[i] switch
             {
                 Animator animator => Posed(brush, animator.Pose),
-                Button button => Posed(brush, button.Pose) with { Grey = brush.Grey || button.LooksDisabled },
+                Button button => Posed(brush, button.Pose) with { Grey = button.LooksDisabled },
                 _ => brush,
             };
         }
