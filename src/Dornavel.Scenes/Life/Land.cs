@@ -3,7 +3,7 @@ using Dornavel.Scenes.Map;
 
 namespace Dornavel.Scenes.Life;
 
-/// <summary>The ground, the sea, the fixed scenery, and the footprints that keep buildings off them.</summary>
+/// <summary>The ground, the sea, the mansion, the fixed scenery, and the footprints that keep buildings off them.</summary>
 internal static class Land
 {
     private const float GroundDepth = 100, SeaDepth = 101;
@@ -27,6 +27,7 @@ internal static class Land
     [
         new Node("darya") { Depth = SeaDepth }.With(new darya()).Holding(SeaStrips()),
         new Node("ground") { Depth = GroundDepth }.With(new Image("sprite/land/ground")),
+        new Node("emarat") { Tag = "masjed_tag" }.With(new Image(), new emarat_scr()).StandAt(Geography.Mansion),
         new Node("scenery").Holding(Geography.Scenery.Select(Landmark)),
         new Node("unbuildable").Holding(Geography.Unbuildable.Select(Obstacle)),
     ];

@@ -95,7 +95,7 @@ public static class Geography
 
     private static Landmark[] ShoreScenery() =>
     [
-        Put("rocks", -22.2f, -22.2f, 2), Put("palms", -19.8f, -21.1f, 2), Put("reeds", -17.7f, -21.9f), Put("palm", -15.9f, -21.2f),
+        Put("rocks", -21.3f, -23.7f, 2), Put("palms", -19.8f, -21.1f, 2), Put("reeds", -17.7f, -21.9f), Put("palm", -15.9f, -21.2f),
         Put("skiff", -13.5f, -22, 2), Put("nets", -11.7f, -21.9f, 2), Put("palms", -7.2f, -21.9f, 2), Put("reeds", -5.1f, -21.9f),
         Put("palm", -2.7f, -21.6f), Put("skiff", -.6f, -22.05f, 2), Put("reeds", 1.2f, -21.7f), Put("palm", 2.7f, -21.6f),
         Put("rocks", -1.2f, -24, 2), Put("nets", 5.1f, -21.9f, 2), Put("palms", 7.5f, -21.9f, 2), Put("rocks", 9.6f, -23.1f, 2),

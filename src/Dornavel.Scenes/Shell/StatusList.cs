@@ -7,14 +7,14 @@ internal static class StatusList
     {
         Node[] rows =
         [
-            Row("seke", new Phrase("سکه", "Coins", "العملات")),
-            Row("ghaza", new Phrase("غذا", "Food", "الطعام"), icon: "food"),
-            Row("choob", new Phrase("چوب", "Wood", "الخشب")),
-            Row("sang", new Phrase("سنگ", "Stone", "الحجر")),
+            Row("seke", ResourceNames.Coins),
+            Row("ghaza", ResourceNames.Food, icon: "food"),
+            Row("choob", ResourceNames.Wood),
+            Row("sang", ResourceNames.Stone),
             Row("jamiat", new Phrase("جمعیت", "Population", "السكان")),
-            Row("iman", new Phrase("ایمان", "Faith", "الإيمان")),
-            Row("shadi", new Phrase("شادی", "Happiness", "السعادة")),
-            Row("amniat", new Phrase("امنیت", "Security", "الأمن")),
+            Row("iman", ResourceNames.Faith),
+            Row("shadi", ResourceNames.Happiness),
+            Row("amniat", ResourceNames.Security),
         ];
         return Ui.Window("panel_list", new Phrase("وضعیت روستا", "Village status", "حالة القرية"), 700, 480, close: "close")
             .With(new menu_list()).Holding(rows.InRows(2, 316, 90, y: 4));

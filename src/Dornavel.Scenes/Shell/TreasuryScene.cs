@@ -6,8 +6,7 @@ internal static class TreasuryScene
     public static void Build(Scene scene)
     {
         scene.Map.Add(new Node("mint").With(new MintRate()));
-        scene.Canvas.Add(Ui.Group("Panel_zelvan").AsPanel());
-        scene.Canvas.Add(Ui.Group("panel_estekhraj").AsPanel());
-        scene.Canvas.Add(Ui.Group("panelupdate").AsPanel());
+        scene.Canvas.Holding(MintPanel.Build(), ShopPanel.Build(), UpgradePanel.Build());
+        ShopPanel.DeliverTo(scene.Canvas["btn_list"]);
     }
 }

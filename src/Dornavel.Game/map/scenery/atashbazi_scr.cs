@@ -3,8 +3,6 @@ namespace Dornavel.Game.Map;
 /// <summary>The fireworks over a building that has grown.</summary>
 public sealed class atashbazi_scr : VillageBehaviour
 {
-    public const string Template = TieredBuilding.Fireworks;
-
     private const int Lifetime = 5;
 
     protected override void Created() => DestroyAfter(Lifetime);

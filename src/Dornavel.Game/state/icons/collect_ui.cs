@@ -1,6 +1,6 @@
 namespace Dornavel.Game.State;
 
-/// <summary>An icon of something gained. It credits its kind at once, hangs for a second, and flies to the level bar or the store.</summary>
+/// <summary>An icon of something gained. It credits its kind at once, hangs for a second, and flies to its bar or to the store.</summary>
 public sealed class collect_ui() : FlyingIcon(arrivalDistance: 5)
 {
     private static readonly Phrase CoinsAreFull = new("انبار سکه پر است", "The Coin Warehouse is full", "مستودع العملات ممتلئ");
@@ -15,7 +15,8 @@ public sealed class collect_ui() : FlyingIcon(arrivalDistance: 5)
 
     private string Kind => Buildings.KindOf(Node.Name);
 
-    private bool IsLevel => Kind == "lvl";
+    /// <summary>The store's picture is on show only during a harvest, so an offer's icons go to their own counter.</summary>
+    private bool FliesToStore => Kind != "lvl" && Worth is null;
 
     private int Amount => Worth ?? Shared<FlyingIcons>().meghdar_collect;
 
@@ -26,17 +27,17 @@ public sealed class collect_ui() : FlyingIcon(arrivalDistance: 5)
     protected override void Started()
     {
         After(0, void_destroy);
-        if (!IsLevel && Worth is null && Product is { } product)
+        if (FliesToStore && Product is { } product)
             Node.Image.Picture = Figures.IconOf(product.Key);
     }
 
     protected override void Arrived(Node target)
     {
-        if (!IsLevel)
+        if (FliesToStore)
             target.Animator.Play("animget");
     }
 
-    private void takhirawake() => FlyTo(IsLevel ? "img_bar_lvl" : "anbarui", Stage.Decoration.Roll(1000, 2999));
+    private void takhirawake() => FlyTo(FliesToStore ? "anbarui" : "img_bar_" + Kind, Stage.Decoration.Roll(1000, 2999));
 
     private void void_destroy()
     {

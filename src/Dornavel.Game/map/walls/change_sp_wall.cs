@@ -1,0 +1,47 @@
+namespace Dornavel.Game.Map;
+
+/// <summary>A piece of wall, which takes the shape that joins it to the pieces of its kind on the four cells around it.</summary>
+public sealed class change_sp_wall : VillageBehaviour
+{
+    [Flags]
+    private enum Sides { None = 0, UpRight = 1, DownRight = 2, DownLeft = 4, UpLeft = 8 }
+
+    /// <summary>The joint for every set of <see cref="Sides"/>. A piece that stands alone keeps the shape it has.</summary>
+    private static readonly string?[] Joints =
+        [null, "safr", "safl", "r", "safr", "safr", "d", "rd", "safl", "u", "safl", "ru", "l", "lu", "ld", "full"];
+
+    private IReadOnlyList<Node> Pieces => Scene.Tagged(Node.Tag!);
+
+    protected override void Shown() => After(1, chidan_kol_divar);
+
+    protected override void Held() => chidan_kol_divar();
+
+    protected override void Released()
+    {
+        foreach (Node neighbour in Pieces.Where(piece => SideOf(piece) != Sides.None).ToArray())
+            neighbour.OffAndOn();
+    }
+
+    private void chidan_kol_divar()
+    {
+        Sides joined = Sides.None;
+        for (int i = 0; i < Pieces.Count; i++)
+            joined |= SideOf(Pieces[i]);
+        if (Joints[(int)joined] is { } joint)
+            Node.Image.Picture = $"sprite/new_divar/{Buildings.KindOf(Node.Tag!)}/{joint}";
+    }
+
+    private Sides SideOf(Node piece)
+    {
+        Vector2 steps = Vector2.Round((piece.Position - Node.Position) / MapGrid.Step);
+        // A flipped piece draws its picture mirrored, so left and right change places for it.
+        return (steps.X * Math.Sign(Node.Scale.X), steps.Y) switch
+        {
+            (1, 1) => Sides.UpRight,
+            (1, -1) => Sides.DownRight,
+            (-1, -1) => Sides.DownLeft,
+            (-1, 1) => Sides.UpLeft,
+            _ => Sides.None,
+        };
+    }
+}

@@ -1,0 +1,35 @@
+namespace Dornavel.Game.State;
+
+/// <summary>The great coin of the mint: every tap strikes a flying coin, as long as the bank has room for it.</summary>
+public sealed class miner_button : VillageBehaviour
+{
+    private const int Scatter = 50;
+
+    private static readonly Phrase BankIsFull = new("ظرفیت بانک پر شد", "The Coin Warehouse is full", "مستودع العملات ممتلئ");
+
+    private Node panel_estekhraj => Node.Parent!;
+
+    private int barabar_int => Resources.CoinsPerTap.Value;
+
+    protected override void Created()
+    {
+        Node.Button.Clicked += btnplay;
+        panel_estekhraj["btn_close"].Button.Clicked += close_panel;
+    }
+
+    protected override void Shown() => panel_estekhraj["txt_barabar"].Label.Text = "برابر" + barabar_int;
+
+    private void btnplay()
+    {
+        if (Storage.HasRoomForCoins(barabar_int))
+            Shared<FlyingIcons>().SendCoin(Node.GlobalPosition - new Vector2(Stage.Decoration.Roll(-Scatter, Scatter - 1)));
+        else
+            Say(BankIsFull);
+    }
+
+    private void close_panel()
+    {
+        panel_estekhraj.Hide();
+        Locks.FreeMap();
+    }
+}

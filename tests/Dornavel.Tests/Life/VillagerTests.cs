@@ -1,0 +1,114 @@
+using Dornavel.Game.Map;
+using Dornavel.Scenes.Map;
+
+namespace Dornavel.Tests.Life;
+
+public class VillagerTests
+{
+    private const string CoinOffer = "Canvas/Panel_food_to_seke", FaithOffer = "Canvas/Panel_food_to_iman";
+
+    [Fact]
+    public void Every_house_brings_one_villager_who_turns_good_and_is_there_after_a_restart()
+    {
+        Pilot pilot = Village.Player().Owning("home1").Owning("home3", 9.66f).Start().Wait(30);
+        Assert.Equal((2, 2, "2 / 2"), (pilot.Int("t_man"), pilot.Int("t_goodman"), pilot.TextOf("Canvas/**/txt_jamiat")));
+        Assert.Equal(["man_1", "man_2"], pilot.Start().Scene.Tagged("man_tag").Select(man => man.Name));
+    }
+
+    [Fact]
+    public void Villagers_keep_to_the_road_and_face_the_way_they_go()
+    {
+        Pilot pilot = Village.Player().Set("t_man", 4).Set("t_goodman", 4).Start();
+        var states = new HashSet<string?>();
+        for (int second = 0; second < 150; second++)
+        {
+            Node man = pilot[$"man_{second % 4 + 1}"];
+            (Vector2 before, string? state) = (man.Position, man.Animator.State);
+            pilot.Wait(1);
+            Assert.True(Geography.Road.Contains(man.Position), $"{man.Name} is at {man.Position}");
+            Assert.InRange(Vector2.Distance(before, man.Position), 0, .201f);
+            if (state == man.Animator.State && before != man.Position)
+                Assert.Equal(man.Position.Y > before.Y ? "goodman_back_walk" : "goodman_walk", state);
+            states.Add(state);
+        }
+        Assert.Equal(2, states.Count);
+    }
+
+    [Fact]
+    public void A_poor_and_faithless_village_loses_its_villagers()
+    {
+        Pilot pilot = Village.Player().Set("t_man", 3).Set("t_goodman", 3).Start();
+        foreach (Node gone in pilot.Scene.Tagged("man_tag").Append(pilot["build_man"]).ToArray())
+            gone.Destroy();
+        pilot.Scene.Map.Add(new Node("build_man").With(new build_man(seke_int: 0, iman_int: 0)));
+        pilot.Wait(20);
+        Assert.Empty(pilot.Scene.Tagged("man_tag"));
+        Assert.Equal((0, 0, "0 / 0"), (pilot.Int("t_man"), pilot.Int("t_goodman"), pilot.TextOf("Canvas/**/txt_jamiat")));
+    }
+
+    [Fact]
+    public void An_absurd_count_of_villagers_does_not_hang_the_game() =>
+        Assert.InRange(Village.Player().Set("t_man", int.MaxValue).Start().Scene.Tagged("man_tag").Count, 1, 1000);
+
+    [Theory]
+    [InlineData(CoinOffer, "seke")]
+    [InlineData(FaithOffer, "iman")]
+    public void An_accepted_offer_gives_what_it_showed_and_as_many_points(string panel, string reward)
+    {
+        Pilot pilot = Offered(panel, Village.Player().Owning("khazane")).Set(reward + "_save", 0).Set("food_save", 2);
+        (int food, int given) = (Figure(pilot, panel, "food"), Figure(pilot, panel, reward));
+        Assert.True(pilot.MapIsBlocked());
+
+        pilot.Stage.Shared<FlyingIcons>().noemahsool = "gandom";
+        pilot.Tap(panel + "/ok");
+        Assert.Equal("sprite/icon/" + reward, pilot[$"Canvas/{reward}_ui"].Image.Picture);
+        pilot.Wait(4);
+        Assert.Equal((2 - food, given, given), (pilot.Int("food_save"), pilot.Int(reward + "_save"), pilot.Int("2mizan_lowlev_save")));
+        Assert.False(pilot.IsShown(panel) || pilot.MapIsBlocked());
+    }
+
+    [Theory]
+    [InlineData(CoinOffer, "seke", 0, 25, "Food is scarce")]
+    [InlineData(CoinOffer, "seke", 2, 26, "The coin tank is full")]
+    [InlineData(CoinOffer, "seke", 2, 25, null)]
+    [InlineData(FaithOffer, "iman", 2, 101, "Faith is enough")]
+    [InlineData(FaithOffer, "iman", 2, 100, null)]
+    public void An_offer_needs_food_and_room(string panel, string reward, int food, int total, string? refusal)
+    {
+        Pilot pilot = Offered(panel, Village.Player().Owning("khazane"));
+        int had = total - Figure(pilot, panel, reward);
+        pilot.Set("food_save", food).Set(reward + "_save", had).Tap(panel + "/ok", thenWait: .1);
+        Assert.Equal(refusal, pilot.Message());
+        Assert.Equal(refusal is null ? total : had, pilot.Wait(3).Int(reward + "_save"));
+        Assert.Equal(refusal is not null, pilot.Int("food_save") == food);
+        Assert.False(pilot.IsShown(panel) || pilot.MapIsBlocked());
+    }
+
+    [Theory]
+    [InlineData(0, 10, 20)]
+    [InlineData(3, 3, 6)]
+    [InlineData(25, 1, 1)]
+    public void The_faith_offer_shrinks_with_the_village_but_never_to_nothing(int villagers, int low, int high)
+    {
+        Pilot pilot = Offered(FaithOffer, Village.Player(), started => started.Set("t_man", villagers));
+        Assert.Contains(Figure(pilot, FaithOffer, "iman"), new[] { low, high });
+    }
+
+    /// <summary>Turns down a lone villager's offers until the wanted one comes.</summary>
+    private static Pilot Offered(string panel, Pilot player, Action<Pilot>? onceStarted = null)
+    {
+        Pilot pilot = player.Set("t_man", 1).Start();
+        onceStarted?.Invoke(pilot);
+        for (int second = 0; second < 900; second++)
+        {
+            if (!pilot.Wait(1).IsShown("man_1/tajob"))
+                continue;
+            if (pilot.Tap("man_1/tajob").IsShown(panel))
+                return pilot;
+            pilot.Tap("Canvas/**/cancell");
+        }
+        throw new PilotException($"expected {panel}, found no such offer");
+    }
+
+    private static int Figure(Pilot pilot, string panel, string of) => int.Parse(pilot.TextOf($"{panel}/Text_{of}"));
+}

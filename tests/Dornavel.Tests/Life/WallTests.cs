@@ -1,0 +1,37 @@
+namespace Dornavel.Tests.Life;
+
+public class WallTests
+{
+    private const float X = 7.98f, Y = -8.1f;
+
+    [Fact]
+    public void A_block_of_nine_pieces_has_every_corner_junction_and_crossing()
+    {
+        Pilot pilot = Village.Player();
+        for (int i = 0; i < 9; i++)
+            Wall(pilot, "divar3", upRight: i % 3, downRight: i / 3);
+        pilot.Start();
+        Assert.Equal(["r", "rd", "d", "ru", "full", "ld", "u", "lu", "l"], Enumerable.Range(1, 9).Select(n => Joint(pilot, "divar3_" + n)));
+    }
+
+    [Theory]
+    [InlineData("divar1", 0, 1, "safl")]
+    [InlineData("divar1", 0, -1.002f, "safl")]
+    [InlineData("divar2", 0, 1, "safr")]
+    [InlineData("divar1", .5f, .5f, "safr")]
+    [InlineData("divar1", 0, 2, "safr")]
+    public void Only_a_piece_of_the_same_kind_on_a_neighbouring_cell_joins(string kind, float upRight, float downRight, string joint) =>
+        Assert.Equal(joint, Joint(Wall(Wall(Village.Player(), "divar1", 0, 0), kind, upRight, downRight).Start(), "divar1_1"));
+
+    [Fact]
+    public void A_flipped_piece_takes_the_mirror_image_of_its_joint()
+    {
+        Pilot pilot = Wall(Wall(Village.Player(), "divar1", 0, 0), "divar1", 1, 0).Set("samt_x_divar1_1", -1f).Start();
+        Assert.Equal(("safl", "safr"), (Joint(pilot, "divar1_1"), Joint(pilot, "divar1_2")));
+    }
+
+    private static Pilot Wall(Pilot pilot, string kind, float upRight, float downRight) =>
+        pilot.Owning(kind, X + MapGrid.Step.X * (upRight + downRight), Y + MapGrid.Step.Y * (upRight - downRight));
+
+    private static string Joint(Pilot pilot, string piece) => Path.GetFileName(pilot[piece].Image.Picture!);
+}
