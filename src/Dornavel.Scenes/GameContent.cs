@@ -33,6 +33,7 @@ public static class GameContent
         IconTemplates.Register(templates);
         MapScene.Register(templates);
         ProductionScene.Register(templates);
+        BazaarScene.Register(templates);
         LifeScene.Register(templates);
         return new Content([(SceneNames.Gate, GateScene.Build), (SceneNames.Village, BuildVillage)], templates);
     }
