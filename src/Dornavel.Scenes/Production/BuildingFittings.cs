@@ -2,7 +2,7 @@ using Dornavel.Game.Production;
 
 namespace Dornavel.Scenes.Production;
 
-/// <summary>What a producing building has beyond any other: its script and sound, its scaffold, its bubble and, on a field, the plots.</summary>
+/// <summary>What a producing building has beyond any other: its script and sound, its bubble and, on a field, the plots.</summary>
 internal static class BuildingFittings
 {
     /// <summary>Depths from the building's own: a hair in front of it, and in front of every building on the map.</summary>
@@ -18,9 +18,7 @@ internal static class BuildingFittings
             building.With(new zamin_kasht()).Holding(Enumerable.Range(0, zamin_kasht.Plots).Select(Plot));
         else
             building.With(SoundOf(workshop), new WorkshopBuilding(workshop));
-        building.Holding(
-            new Node("scaffold") { Depth = JustInFront }.With(new Image("sprite/effect/scaffold"), new Scaffold()),
-            Bubble(height: isField ? .45f : 1));
+        building.Add(Bubble(height: isField ? .45f : .7f));
     }
 
     private static AudioSource SoundOf(Workshop workshop) =>
@@ -31,13 +29,14 @@ internal static class BuildingFittings
     {
         const float Spacing = .85f;
         (float u, float v) = ((index % 3 - 1) * Spacing, (index / 3 - 1) * Spacing);
-        return new Node(zamin_kasht.PlotName(index)) { Position = MapGrid.Step * new Vector2(u - v, -u - v), Depth = JustInFront }.With(new Image());
+        return new Node(zamin_kasht.PlotName(index)) { Position = MapGrid.Step * new Vector2(u - v, -u - v), Depth = JustInFront }
+            .With(new Image());
     }
 
     private static Node Bubble(float height) =>
         new Node("collect") { Position = new Vector2(0, height), Depth = BeforeAllBuildings }
             .With(new Image("sprite/effect/bubble"), new Animator(Motions.Bob(.05f)), new collect_food(), new Unmirrored())
-            .TakingPresses().Off()
+            .Scaled(.9f).TakingPresses().Off()
             .Holding(new Node("icon") { Position = new Vector2(0, .52f), Depth = JustInFront }.With(new Image()).Scaled(.62f));
 
     /// <summary>Undoes the flip of the building that it is on.</summary>

@@ -2,7 +2,7 @@ using Dornavel.Game.Production;
 
 namespace Dornavel.Scenes.Production;
 
-/// <summary>What lies over a production panel during construction: the building in its scaffold, the time left and the price of finishing.</summary>
+/// <summary>What lies over a production panel during construction: the building site, the time left and the price of finishing.</summary>
 internal static class ConstructionOverlay
 {
     private const float Room = ProductionWindow.Room, TextsHeight = 176;
@@ -17,14 +17,12 @@ internal static class ConstructionOverlay
 
     public static Node Build(Workshop workshop, float height, float y)
     {
-        // A building's picture is about 260 high, two thirds of that above its pivot.
-        const float Tall = 260, AbovePivot = 172;
-        float scale = Math.Min(1, (height - TextsHeight - 16) / Tall), top = y - (Tall * scale + TextsHeight) / 2, texts = top + Tall * scale;
+        float picture = Math.Min(height - TextsHeight - 16, 260), texts = y + (picture - TextsHeight) / 2;
+        string site = workshop == Workshops.Field ? "sprite/building/zaminzera" : "sprite/effect/scaffold";
         return Ui.Sheet("panel_ehdas").With(new Animator(Unseen).Knowing("building", Seen), new panel_ehdas()).TakingPresses().Holding(
             OrderView.Cover("cover", height, y),
-            Ui.Figure("site", "sprite/building/" + workshop.Kind).Scaled(scale).At(0, top + AbovePivot * scale)
-                .Holding(Ui.Figure("scaffold", "sprite/effect/scaffold")),
-            Ui.Caption("caption", UnderConstruction, Styles.Title(26) with { Colour = Palette.Lapis, Outline = null }, Room - 60, 38).At(0, texts + 20),
+            Ui.Picture("site", site, Room - 60, picture).At(0, texts - picture / 2),
+            Ui.Caption("caption", UnderConstruction, ProductionWindow.Heading, Room - 60, 38).At(0, texts + 20),
             Ui.Number("txttime", Styles.Dark(28), Room - 80, 38).At(0, texts + 58),
             Ui.Caption("units", Units, Styles.Soft(16), Room - 80, 24).At(0, texts + 86),
             OrderView.FinishButton("btn_tamam", "txtzelvan").At(0, texts + 138));

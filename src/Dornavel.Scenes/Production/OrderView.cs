@@ -1,13 +1,11 @@
 namespace Dornavel.Scenes.Production;
 
-/// <summary>The running order: a card that lies over the panel's offer, and on it the countdown with the price of finishing at once.</summary>
+/// <summary>The running order: a card over the panel's offer, with the countdown and the price of finishing at once.</summary>
 internal static class OrderView
 {
-    public static readonly Phrase FinishNow = new("همین حالا تمام کن", "Finish now", "أنهِ الآن");
-
     private const float Room = ProductionWindow.Room;
 
-    private static readonly TextStyle NameStyle = Styles.Title(27) with { Colour = Palette.Lapis, Outline = null };
+    private static readonly Phrase FinishNow = new("اتمام فوری", "Finish now", "أنهِ الآن");
 
     /// <summary>The picture takes whatever height the countdown leaves.</summary>
     public static Node[] Full(float height, float y)
@@ -19,7 +17,7 @@ internal static class OrderView
             Card(height, y).Holding(
                 Ui.Rays(Math.Min(picture * 1.5f, 2 * (height / 2 + top + picture / 2))).At(0, top + picture / 2),
                 Product(picture * .8f).At(0, top + picture / 2),
-                Ui.Text("name", NameStyle, Room - 60, 40).At(0, nameY)),
+                Ui.Text("name", ProductionWindow.Heading, Room - 60, 40).At(0, nameY)),
             Countdown().At(0, y + nameY + 40).Holding(
                 Ui.Bar("back_bar_time", "bar_time", Room - 70, 28).At(0, 34).Holding(Ui.Icon("icon", "time", 42).At(Edge.Left, -4, -2)),
                 FinishButton("btn_zel_end", "txt_zelvan").At(0, 98)),
@@ -31,7 +29,7 @@ internal static class OrderView
     [
         Card(height, y).Holding(
             Product(46).At(-128, -32),
-            Ui.Text("name", NameStyle, 90, 40).At(-52, -32),
+            Ui.Text("name", ProductionWindow.Heading, 90, 40).At(-52, -32),
             Ui.Icon("clock", "time", 34).At(36, -32)),
         Countdown().At(104, y - 31).Holding(FinishButton("btn_zel_end", "txt_zelvan").At(-104, 59)),
     ];

@@ -23,14 +23,14 @@ internal static class ProductFigures
         "Hold or point to see its figures. Tap to start.",
         "اضغط مطولًا لرؤية التفاصيل، وعند الإفلات يبدأ العمل.");
     private static readonly Phrase TapThenStart = new(
-        "روی کارت بزنید و سپس «شروع» را بزنید.", "Tap the card, then press Start.", "اضغط على البطاقة ثم على «ابدأ».");
+        "اول کارت را بزنید، بعد «شروع» را.", "Tap the card, then press Start.", "اضغط على البطاقة ثم على «ابدأ».");
 
     /// <summary>The crop leaves the panel, is shaken out over the field in the middle of the screen, and fades.</summary>
     private static readonly Motion Sowing = new(1, t =>
     {
         float flight = MathF.Sin(Math.Min(1, t * 2.5f) * MathF.PI / 2);
         var shake = new Vector2(46 * MathF.Sin(t * 3 * MathF.Tau), 0);
-        return new Pose((new Vector2(-210, -210) + shake) * flight, 1 + .6f * flight, Colour.White.Faded(Math.Min(1, (1 - t) * 4)));
+        return new Pose((new Vector2(-192, -170) + shake) * flight, 1 + .6f * flight, Colour.White.Faded(Math.Min(1, (1 - t) * 4)));
     });
 
     public static float HeightOf(Workshop workshop) => 2 * Margin + NameRow + ProductSheet.SlotsOf(workshop).Count() * NeedRow + GainsRow;
@@ -42,7 +42,7 @@ internal static class ProductFigures
         return
         [
             Ui.Plate("figures", "card", Room, height).At(0, y),
-            Ui.Text("txtname", Styles.Title(27) with { Colour = Palette.Lapis, Outline = null }, isField ? 136 : 210, 42).At(0, nameY),
+            Ui.Text("txtname", ProductionWindow.Heading, isField ? 136 : 210, 42).At(0, nameY),
             .. isField ? FieldExtras(nameY) : [],
             .. ProductSheet.SlotsOf(workshop).SelectMany((slot, row) => Need(slot, hasLabels, nameY + NameRow / 2 + (row + .5f) * NeedRow)),
             .. Gain("textcollect", "anbar", Yield, -1, gainsY),
@@ -57,7 +57,8 @@ internal static class ProductFigures
     /// <summary>Lies over the figures until there are some to show.</summary>
     public static Node Prompt(Workshop workshop) => Ui.Plate("prompt", "card", Room, HeightOf(workshop)).Holding(
         Ui.Caption("caption", workshop == Workshops.Field ? ChooseCrop : ChooseProduct, Styles.Dark(25), Room - 40, 40).At(0, -28),
-        Ui.Caption("advice", workshop.Recipes.Count == 1 ? TapThenStart : HoldToLook, Styles.Soft(18) with { Wraps = true }, Room - 90, 58).At(0, 24));
+        Ui.Caption("advice", workshop.Recipes.Count == 1 ? TapThenStart : HoldToLook, Styles.Soft(18) with { Wraps = true }, Room - 90, 58)
+            .At(0, 24));
 
     private static float NameY(Workshop workshop, float y) => y - HeightOf(workshop) / 2 + Margin + NameRow / 2;
 
@@ -73,8 +74,9 @@ internal static class ProductFigures
 
     private static Node[] Need(string slot, bool labelled, float y) =>
     [
-        Ui.Icon("imgbazr" + slot, null, NeedRow - 2).At(Left, y),
-        (labelled ? Ui.Text("txtbazr" + slot, Styles.Soft(18), 150, 30) : Ui.Caption("need", NeedAndStock, Styles.Soft(18), 150, 30)).At(-38, y),
+        Ui.Icon("imgbazr" + slot, null, NeedRow - 4).At(Left, y),
+        (labelled ? Ui.Text("txtbazr" + slot, Styles.Soft(18), 150, 30) : Ui.Caption("need", NeedAndStock, Styles.Soft(18), 150, 30))
+            .At(-38, y),
         Ui.Number("txttedadbazr" + slot, Styles.Dark(23), 124, 32).At(102, y),
     ];
 

@@ -2,7 +2,7 @@ using Dornavel.Game.Production;
 
 namespace Dornavel.Scenes.Production;
 
-/// <summary>A production panel: cards above, the selected product's figures below. It stands aside, so that its building stays in sight.</summary>
+/// <summary>A production panel: cards above, the selected product's figures below. It stands beside its building.</summary>
 internal static class ProductionWindow
 {
     /// <summary>The width of the room inside the frame.</summary>
@@ -11,7 +11,9 @@ internal static class ProductionWindow
     private const float Width = Room + 60, Above = 58, Below = 50, Gap = 8, StartHeight = 56;
 
     /// <summary>From the right edge of the screen to the middle of the window, which leaves the side buttons free.</summary>
-    private const float FromRight = Width / 2 + 86;
+    private const float FromRight = Width / 2 + 104;
+
+    public static readonly TextStyle Heading = Styles.Title(27) with { Colour = Palette.Lapis, Outline = null };
 
     private static readonly Phrase Start = new("شروع", "Start", "ابدأ");
     private static readonly Phrase Sow = new("کاشتن", "Sow", "ازرع");

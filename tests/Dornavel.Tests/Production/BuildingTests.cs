@@ -5,7 +5,8 @@ public class BuildingTests
     private const string Field = "Canvas/panel_play_zaminzera", Overlay = "Canvas/panel_play_gavdari/panel_ehdas";
 
     private static string? Crop(Pilot pilot) =>
-        Assert.Single(Enumerable.Range(0, 9).Select(plot => pilot[$"zaminzera_1/mazrae_item_{plot}"].Image.Picture).Distinct())?.Split('/')[^1];
+        Assert.Single(Enumerable.Range(0, 9).Select(plot => pilot[$"zaminzera_1/mazrae_item_{plot}"].Image.Picture).Distinct())
+            ?.Split('/')[^1];
 
     private static string[] Loops(Pilot pilot, string building) =>
         [.. pilot.Recorder.Looping.Where(source => source.Node.Name == building).Select(source => source.Clip!)];
@@ -19,11 +20,9 @@ public class BuildingTests
 
         pilot.Start().Open("zaminzera").TapAt(Field + "/**/gandom");
         Assert.Equal((end, ""), (pilot.Text("tm_eh_zaminzera_1"), pilot.Text("t_p_zaminzera_1")));
-        Assert.True(pilot.IsShown("zaminzera_1/scaffold"));
 
         pilot.Skip(300).Wait(1).Tap(Field + "/**/gandom");
         Assert.Equal("gandom", pilot.Text("noe_m_zaminzera_1"));
-        Assert.False(pilot.IsShown("zaminzera_1/scaffold"));
     }
 
     [Theory]
@@ -44,7 +43,8 @@ public class BuildingTests
     [Fact]
     public void A_crop_grows_in_three_stages_across_a_restart_and_its_plots_are_cleared_by_the_harvest()
     {
-        Pilot pilot = Village.Player().Owning("zaminzera").Stocked("gandom", 3).Start().Open("zaminzera").Tap(Field + "/**/gandom", thenWait: 1.1);
+        Pilot pilot = Village.Player().Owning("zaminzera").Stocked("gandom", 3).Start();
+        pilot.Open("zaminzera").Tap(Field + "/**/gandom", thenWait: 1.1);
         long sown = pilot.Now - 1;
         Assert.Equal("gandom_1", Crop(pilot));
         Assert.Equal("gandom_1", Crop(pilot.Skip(86)));
@@ -57,7 +57,8 @@ public class BuildingTests
     [Theory]
     [InlineData("zaminzera", "gandom", "hendoone", "hendoone")]
     [InlineData("asiabbadi", "ardgandom", "ardloobia", "loobia")]
-    public void The_end_of_an_order_that_was_finished_early_does_not_touch_the_next_one(string kind, string first, string next, string input)
+    public void The_end_of_an_order_that_was_finished_early_does_not_touch_the_next_one(
+        string kind, string first, string next, string input)
     {
         string panel = Works.Panel(kind), building = kind + "_1";
         Pilot pilot = Village.Player(50).Owning(kind).Stocked(input, 9).Set("zelvan_save", 9).Making(building, first, 100).Start();
@@ -77,7 +78,8 @@ public class BuildingTests
     [InlineData(1)]
     public void Machines_sound_while_they_work_and_animals_when_shown_unless_the_sound_is_off(int muted)
     {
-        Pilot pilot = Village.Player(31).Set("sound", muted).Owning("ahangari").Owning("gavdari", 10.5f, -8.1f).Making("ahangari_1", "bill", 60).Start();
+        Pilot pilot = Village.Player(31).Set("sound", muted).Owning("ahangari").Owning("gavdari", 10.5f, -8.1f)
+            .Making("ahangari_1", "bill", 60).Start();
         Assert.Equal(muted == 0 ? ["sound/loop/anvil"] : [], Loops(pilot, "ahangari_1"));
         Assert.Equal(muted == 0, pilot.Recorder.Heard.Contains("sound/cow"));
 
@@ -91,7 +93,8 @@ public class BuildingTests
     [InlineData("", "soon")]
     public void An_order_that_makes_no_sense_is_cleared_by_its_bubble_and_the_field_can_be_sown_again(string product, string end)
     {
-        Pilot pilot = Village.Player().Owning("zaminzera").Stocked("gandom", 3).Set("noe_m_zaminzera_1", product).Set("t_p_zaminzera_1", end).Start();
+        Pilot pilot = Village.Player().Owning("zaminzera").Stocked("gandom", 3)
+            .Set("noe_m_zaminzera_1", product).Set("t_p_zaminzera_1", end).Start();
 
         pilot.Tap("zaminzera_1/collect").Open("zaminzera").Tap(Field + "/**/gandom");
 

@@ -16,7 +16,9 @@ public class HarvestTests
     public void A_harvest_that_does_not_fit_is_lost_and_still_earns_its_points(
         string kind, string item, string filler, int stored, int credited, int points, string message)
     {
-        Pilot pilot = Village.Player().Owning(kind).Set(filler + "_save", stored).Making(kind + "_1", item, -5).Start().Tap(kind + "_1/collect");
+        Pilot pilot = Village.Player().Owning(kind).Set(filler + "_save", stored).Making(kind + "_1", item, -5).Start();
+
+        pilot.Tap(kind + "_1/collect");
 
         Assert.Equal((credited, points, message), (pilot.Int(item + "_save"), pilot.Int("2mizan_lowlev_save"), pilot.Message()));
         Assert.Equal("", pilot.Text($"t_p_{kind}_1"));
@@ -33,14 +35,13 @@ public class HarvestTests
     [Fact]
     public void The_bubble_waits_for_a_free_map_and_then_sends_two_icons_for_each_unit()
     {
-        Pilot pilot = Ripe().Set("samt_x_zaminzera_1", -1f).Start();
+        Pilot pilot = Ripe().Set("samt_x_zaminzera_1", -1f).Owning("nanva", 10.5f, -8.1f).Start();
         Assert.True(pilot[Bubble + "/icon"].Transform.M11 > 0, "The picture is mirrored with its building.");
         int Flying() => pilot.Scene.Canvas.Children.Count(node => node.TryGet<collect_ui>() is not null);
 
-        pilot.Open("zaminzera").Tap("Canvas/btn_upgrade", thenWait: 0)["Canvas/panelupdate"].Hide();
-        Assert.Equal(0, pilot.Tap(Bubble).Int("gandom_save"));
+        Assert.Equal(0, pilot.Open("nanva").Tap(Bubble).Int("gandom_save"));
 
-        pilot.Tap("Canvas/btn_list").Tap("Canvas/panel_list/close").Tap(Bubble);
+        pilot.Tap("Canvas/panel_play_nanva/btn_cancell").Tap(Bubble);
         Assert.Equal((18, true), (Flying(), pilot.IsShown("Canvas/anbarui")));
         Assert.Contains("sound/collect_sound_1", pilot.Recorder.Heard);
         pilot.Wait(3);
@@ -60,7 +61,8 @@ public class HarvestTests
         Assert.Equal((reached, $"{reached}"), (pilot.Int("2mizan_biglev_save"), pilot.TextOf("Canvas/**/txt_big_lvl")));
         Assert.Equal(pointsText, pilot.TextOf("Canvas/**/txt_low_lvl"));
         Assert.Equal((hay, 9 + hay), (pilot.Int("yonje_save"), pilot.Int("food_save")));
-        Assert.Equal((reached > level, reached > level), (pilot.IsShown("Canvas/panellvlup"), pilot.Recorder.Heard.Contains("sound/levelup")));
+        Assert.Equal((reached > level, reached > level),
+            (pilot.IsShown("Canvas/panellvlup"), pilot.Recorder.Heard.Contains("sound/levelup")));
         Assert.Equal(reached > 1, pilot["Canvas/btn_gardoon"].Button.Interactable);
         Assert.False(pilot.Wait(4).IsShown("Canvas/panellvlup"));
     }

@@ -3,13 +3,15 @@ namespace Dornavel.Tests.Production;
 public class PanelTests
 {
     private const string Shed = "Canvas/panel_play_gavdari", Milk = Shed + "/pnl_button/shirgav_img/shirgav";
-    private const string Finish = Shed + "/txt_time/btn_zel_end", Kitchen = "Canvas/panel_play_matbakh", Cutter = "Canvas/panel_play_choobbori";
+    private const string Finish = Shed + "/txt_time/btn_zel_end";
+    private const string Kitchen = "Canvas/panel_play_matbakh", Cutter = "Canvas/panel_play_choobbori";
 
     private static readonly Colour Olive = new(.32f, .37f, .29f);
 
     private static Pilot Farmer(int hay = 30) => Village.Player(level: 25).Owning("gavdari").Stocked("yonje", hay);
 
-    private static string[] Texts(Pilot pilot, string under, params string[] names) => [.. names.Select(name => pilot.TextOf($"{under}/**/{name}"))];
+    private static string[] Texts(Pilot pilot, string under, params string[] names) =>
+        [.. names.Select(name => pilot.TextOf($"{under}/**/{name}"))];
 
     [Theory]
     [InlineData(30, true)]
@@ -22,7 +24,8 @@ public class PanelTests
             Texts(pilot, Shed, "txtname", "textcollect", "txttedadbazr", "txttimesakht", "textlevel"));
         Assert.Equal(starts ? Olive : Colour.Red, pilot[Shed + "/**/txttedadbazr"].Label.Colour);
         pilot.Stocked("yonje", starts ? 30 : 0).Tap(Milk, thenWait: 1);
-        Assert.Equal((starts ? "shirgav" : "", hay, !starts), (pilot.Text("noe_m_gavdari_1"), pilot.Int("yonje_save"), pilot.IsShown(Shed)));
+        Assert.Equal((starts ? "shirgav" : "", hay, !starts),
+            (pilot.Text("noe_m_gavdari_1"), pilot.Int("yonje_save"), pilot.IsShown(Shed)));
     }
 
     [Fact]
@@ -38,7 +41,8 @@ public class PanelTests
     [Theory]
     [InlineData("matbakh", "samboose", "sibzamini", 17)]
     [InlineData("zaminzera", "yonje", "yonje", 3)]
-    public void A_locked_product_shows_its_figures_but_neither_its_card_nor_the_start_button_starts_it(string kind, string product, string input, int level)
+    public void A_locked_product_shows_its_figures_but_neither_its_card_nor_the_start_button_starts_it(
+        string kind, string product, string input, int level)
     {
         string panel = Works.Panel(kind), card = $"{panel}/**/{product}";
         Pilot pilot = Village.Player(level - 1).Owning(kind).Stocked(input, 3).Start().Open(kind).Tap(card).Tap(panel + "/btn_play");
@@ -53,8 +57,8 @@ public class PanelTests
     [Fact]
     public void A_dish_needs_every_one_of_its_inputs_and_still_needs_them_when_it_is_started()
     {
-        Pilot pilot = Village.Player(40).Owning("matbakh").Stocked("goosht", 2).Stocked("berenj", 5).Stocked("roghan", 1).Stocked("sibzamini", 3)
-            .Start().Open("matbakh").Tap(Kitchen + "/**/gheime").Tap(Kitchen + "/btn_play");
+        Pilot pilot = Village.Player(40).Owning("matbakh").Stocked("goosht", 2).Stocked("berenj", 5).Stocked("roghan", 1)
+            .Stocked("sibzamini", 3).Start().Open("matbakh").Tap(Kitchen + "/**/gheime").Tap(Kitchen + "/btn_play");
         string[] slots = ["txtbazr", "txttedadbazr", "txtbazr1", "txttedadbazr1", "txtbazr2", "txttedadbazr2"];
         Assert.Equal(["گوشت", "2 / 2", "برنج", "2 / 5", "روغن", "2 / 1"], Texts(pilot, Kitchen, slots));
 
@@ -83,7 +87,8 @@ public class PanelTests
     [InlineData("gavdari", "rubbish", 59, "0 : 59", 1)]
     [InlineData("choobbori", "choob", 150, "2 : 30", 2)]
     [InlineData("choobbori", "choob", 59, "0 : 59", 0)]
-    public void A_running_order_is_counted_down_and_finished_for_exactly_its_price(string kind, string product, int left, string countdown, int price)
+    public void A_running_order_is_counted_down_and_finished_for_exactly_its_price(
+        string kind, string product, int left, string countdown, int price)
     {
         string panel = Works.Panel(kind), finish = panel + "/txt_time/btn_zel_end";
         Pilot pilot = Village.Player(25).Owning(kind).Start().BeginOpening(kind).Making(kind + "_1", product, 9999).Wait(.1);
@@ -95,7 +100,8 @@ public class PanelTests
         if (price > 0)
             Assert.True(pilot.Set("zelvan_save", price - 1).Tap(finish, thenWait: 0).IsShown(panel));
         pilot.Set("zelvan_save", price).Tap(finish, thenWait: 0);
-        Assert.Equal(("-1", 0, "0"), (pilot.Text($"t_p_{kind}_1"), pilot.Int("zelvan_save"), pilot.TextOf("Canvas/Panel_static_ui/**/txt_zelvan")));
+        Assert.Equal(("-1", 0, "0"),
+            (pilot.Text($"t_p_{kind}_1"), pilot.Int("zelvan_save"), pilot.TextOf("Canvas/Panel_static_ui/**/txt_zelvan")));
         Assert.True(pilot.IsShown(kind + "_1/collect") && !pilot.MapIsBlocked());
     }
 
@@ -126,7 +132,9 @@ public class PanelTests
     [Fact]
     public void The_closing_that_follows_a_start_does_not_reach_into_the_next_opening()
     {
-        Pilot pilot = Farmer().Start().Open("gavdari").Tap(Milk, thenWait: 0).Tap(Shed + "/btn_cancell", thenWait: 0).Open("gavdari").Wait(1);
+        Pilot pilot = Farmer().Start().Open("gavdari").Tap(Milk, thenWait: 0).Tap(Shed + "/btn_cancell", thenWait: 0);
+
+        pilot.Open("gavdari").Wait(1);
 
         Assert.True(pilot.IsShown(Finish) && pilot.MapIsBlocked());
     }
@@ -149,7 +157,8 @@ public class PanelTests
         Assert.Equal(("", "0"), (pilot.Text("t_p_choobbori_1"), pilot.TextOf(Cutter + "/textcollect")));
 
         pilot.Tap(Wood).Tap(Cutter + "/btn_cancell").Open("choobbori").Tap(Start).Skip(80).Open("choobbori").Tap(Start);
-        Assert.Equal(("choob", "10", true), (pilot.Text("noe_m_choobbori_1"), pilot.TextOf(Cutter + "/textcollect"), pilot.IsShown(Cutter)));
+        Assert.Equal(("choob", "10", true),
+            (pilot.Text("noe_m_choobbori_1"), pilot.TextOf(Cutter + "/textcollect"), pilot.IsShown(Cutter)));
         pilot.Tap(Wood).Tap(Start, thenWait: 0);
         string end = $"{pilot.Now + 180}";
         Assert.Equal(end, pilot.Text("t_p_choobbori_1"));

@@ -1,6 +1,6 @@
 namespace Dornavel.Game.Production;
 
-/// <summary>The panel of the wood cutter or the stone cutter: one free product, which stays selected from one opening to the next.</summary>
+/// <summary>The panel of a wood or stone cutter: one free product, which stays selected from one opening to the next.</summary>
 public sealed class CutterPanel(Workshop cutter) : ProductionPanel(cutter)
 {
     private bool niaz_amade;

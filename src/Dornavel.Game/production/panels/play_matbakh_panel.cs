@@ -16,7 +16,8 @@ public sealed class play_matbakh_panel(Workshop kitchen) : WorkshopPanel(kitchen
         StartButton.Interactable = false;
     }
 
-    protected override void Selected(Recipe dish) => StartButton.Interactable = dish.IsUnlockedAt(Level.Value) && dish.IsCoveredBy(Resources);
+    protected override void Selected(Recipe dish) =>
+        StartButton.Interactable = dish.IsUnlockedAt(Level.Value) && dish.IsCoveredBy(Resources);
 
     protected override void OrderStarted() => StartButton.Interactable = false;
 }

@@ -38,7 +38,9 @@ public sealed class play_zaminzera_panel(Workshop field) : WorkshopPanel(field)
             return true;
         int price = PriceOfSeeds(crop);
         bool paid = Resources.Coins.TryPay(price);
-        Say(Phrase.Persian(paid ? $"بذر کافی نبود بجای آن {price}سکه کسر شد" : $"تعداد{crop.Need}  بذر    ویا  {price}     سکه نیاز است   "));
+        Say(Phrase.Persian(paid
+            ? $"بذر کافی نبود بجای آن {price}سکه کسر شد"
+            : $"تعداد{crop.Need}  بذر    ویا  {price}     سکه نیاز است   "));
         return paid;
     }
 

@@ -1,6 +1,6 @@
 namespace Dornavel.Game.State;
 
-/// <summary>The bubble over a building whose order has ended. A press ends the order and credits its yield, if there is room for it.</summary>
+/// <summary>The bubble over a building whose order has ended. A press ends the order and credits its yield, if there is room.</summary>
 public sealed class collect_food : VillageBehaviour
 {
     private const float IconScatter = 50, StoreShownSeconds = 3;
