@@ -31,7 +31,7 @@ internal sealed unsafe class Texture : IDisposable
 
     public bool IsOpaque { get; }
 
-    /// <summary>SDL's software renderer draws a turned picture with premultiplied alpha on a black box, so it is given straight alpha.</summary>
+    /// <summary>False on SDL's software renderer, which would draw a turned picture with premultiplied alpha on a black box.</summary>
     public bool IsPremultiplied { get; }
 
     public int Bytes => Handle is null ? 0 : (int)Pixels.X * (int)Pixels.Y * 4;

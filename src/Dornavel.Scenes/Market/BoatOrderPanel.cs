@@ -14,7 +14,8 @@ internal static class BoatOrderPanel
         "The boat is ready to sail! Tap each crate to load it. Fill all six and the prize is yours.",
         "المركب جاهز للإبحار! اضغط على كل صندوق لتحميله. املأ الستة كلها والجائزة لك.");
 
-    public static Node Build() => EventWindow.Panel("rovevo", Title, Greeting, [.. Crates(), .. Progress(), .. Prize()], PrizeScreen()).With(new event_rovevo());
+    public static Node Build() =>
+        EventWindow.Panel("rovevo", Title, Greeting, [.. Crates(), .. Progress(), .. Prize()], PrizeScreen()).With(new event_rovevo());
 
     private static IEnumerable<Node> Crates() => Enumerable.Range(1, Harbour.SlotCount).Select(Crate).InRows(3, 242, 170, Middle, -72);
 
@@ -32,14 +33,16 @@ internal static class BoatOrderPanel
         float middle = Middle - 32;
         Node bar = Ui.Plate("bar", "bar_green", 0, 0).Scaled(BarScale).At(middle - full.X / 2, BarY);
         bar.Pivot = Edge.Left;
-        return [Ui.Plate("bar_back", "bar_back", full.X + 10, full.Y + 10).At(middle, BarY), bar, Ui.Icon("boat", "boat", 64).At(Middle + 326, BarY - 2)];
+        Node trough = Ui.Plate("bar_back", "bar_back", full.X + 10, full.Y + 10).At(middle, BarY);
+        return [trough, bar, Ui.Icon("boat", "boat", 64).At(Middle + 326, BarY - 2)];
     }
 
     private static Node[] Prize() =>
     [
         .. Pill("seke", "txt_jayeze", Middle - 244, 190),
         .. Pill("lvl", "txt_lvl", Middle - 44, 130),
-        Ui.Button("btnget", new Phrase("دریافت جایزه", "Get the prize", "استلم الجائزة"), width: 280, height: 68, icon: "prize").At(Middle + 218, PrizeY),
+        Ui.Button("btnget", new Phrase("دریافت جایزه", "Get the prize", "استلم الجائزة"), width: 280, height: 68, icon: "prize")
+            .At(Middle + 218, PrizeY),
     ];
 
     private static Node[] Pill(string icon, string labelName, float x, float width) =>

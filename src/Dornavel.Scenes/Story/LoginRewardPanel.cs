@@ -31,7 +31,8 @@ internal static class LoginRewardPanel
     private static Node Card(int day) => EventWindow.Card(day.ToString(), 138, 156).With(new event_tak_mahbanoo(day)).Holding(
         Ui.Caption("caption", new Phrase($"روز {day}", $"Day {day}", $"اليوم {day}"), Styles.Dark(21), 110, 30).At(0, -54),
         Ui.Group("heap").At(0, -3).Holding(Heaps[(day - 1) / DaysPerCoin].Select(coin => Ui.Icon("coin", "seke", 50).At(coin.X, coin.Y))),
-        Ui.Plate("pill", "counter", 108, 32).At(0, 52).Holding(Ui.Number("txt_seke", Styles.Light(21), 90, 28, LoginCycle.GiftOf(day).ToString())),
+        Ui.Plate("pill", "counter", 108, 32).At(0, 52)
+            .Holding(Ui.Number("txt_seke", Styles.Light(21), 90, 28, LoginCycle.GiftOf(day).ToString())),
         ReceivedMark());
 
     private static Node ReceivedMark() => Ui.Text("txtget", Styles.Light(), 0, 0).Off().Holding(

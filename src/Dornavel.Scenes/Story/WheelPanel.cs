@@ -5,15 +5,16 @@ namespace Dornavel.Scenes.Story;
 /// <summary>The prize wheel with the list of its prizes, and the popup that shows what a spin has won.</summary>
 internal static class WheelPanel
 {
-    private const float SideX = 262, SideWidth = 280;
+    private const float WheelX = -150, SideX = 262, SideWidth = 280;
 
     private static readonly Phrase Title = new("گردونه‌ی شانس", "Prize wheel", "عجلة الحظ");
-    private static readonly Phrase FirstIsFree = new("اولین چرخش هر روز رایگان است", "The first spin of each day is free", "الدورة الأولى كل يوم مجانية");
+    private static readonly Phrase FirstIsFree =
+        new("اولین چرخش هر روز رایگان است", "The first spin of each day is free", "الدورة الأولى كل يوم مجانية");
 
     private static IEnumerable<WheelSector> Prizes => WheelSector.All.Where(sector => sector.Pays);
 
     public static Node Build() => Ui.Window("panel_gardoon", Title, 880, Ui.TallestWindow, close: "btn_close").Holding(
-        Wheel().Scaled(.9f).At(-150, 6),
+        Wheel().Scaled(.9f).At(WheelX, 6),
         Ui.Plate("prizes", "well", SideWidth, 336).At(SideX, -68)
             .Holding(Ui.Caption("caption", new Phrase("جایزه‌ها", "Prizes", "الجوائز"), Styles.Dark(25), 200, 36).At(Edge.Top, 0, 28))
             .Holding(Prizes.OrderBy(prize => prize.PaysCoins).ThenByDescending(prize => prize.Amount).Select(Row).InRows(1, 0, 55, y: 20)),
@@ -24,7 +25,7 @@ internal static class WheelPanel
             Ui.Number("txt_m_f", Styles.Light(32), 62, 48).At(94, -Ui.Lip)));
 
     public static Node Result() => EventWindow.PrizeFrame("p_zelvan_gardoon", Title, "img_zelvan", "seke", "txt_zelvan")
-        .With(new AudioSource()).In(Layer.Prompt).At(0, 110);
+        .With(new AudioSource()).In(Layer.Prompt).At(WheelX, 120);
 
     private static Node Wheel()
     {
@@ -32,7 +33,8 @@ internal static class WheelPanel
         return Ui.Group("wheel").Holding(
             disc,
             Ui.Figure("frame", "sprite/story/wheel_frame"),
-            Ui.Figure("pointer", "sprite/story/wheel_pointer").With(new AudioSource { Clip = "sound/wheel" }, new PegTicks(disc)).At(0, -205));
+            Ui.Figure("pointer", "sprite/story/wheel_pointer").At(0, -205)
+                .With(new AudioSource { Clip = "sound/wheel" }, new PegTicks(disc)));
     }
 
     /// <summary>A prize's figure at the rim of its sector, upright when the sector is under the pointer.</summary>

@@ -28,7 +28,7 @@ public sealed class WheelTests
     {
         Pilot pilot = AtTheWheel();
         HashSet<string> won = [];
-        for (int i = 0; i < 12; i++)
+        for (int i = 0; i < 100 && won.Count < 3; i++)
         {
             pilot.Set("seke_save", 0).Set("zelvan_save", 5 * i).Tap(Roll, 0);
             Assert.InRange(SecondsToResult(pilot), 13.2, 17.95);

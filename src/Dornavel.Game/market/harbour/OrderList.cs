@@ -8,7 +8,8 @@ internal static class OrderList
     private static readonly Item Beans = marja.Item("loobia");
 
     /// <summary>The products in the order in which they unlock, with beans a second time among the early ones.</summary>
-    private static readonly Item[] name_mahsool = [.. marja.list_name_mahsool.Take(ExtraEntry), Beans, .. marja.list_name_mahsool.Skip(ExtraEntry)];
+    private static readonly Item[] name_mahsool =
+        [.. marja.list_name_mahsool.Take(ExtraEntry), Beans, .. marja.list_name_mahsool.Skip(ExtraEntry)];
 
     /// <summary>The level's own entry twice and four draws up to it; past the end of the list, six draws from all of it.</summary>
     public static Item[] Draw(int level, Dice dice)

@@ -1,6 +1,6 @@
 namespace Dornavel.Game.State;
 
-/// <summary>A panel in which one of the family hands out prizes: a main view, and a prize screen that stands in for it or covers it.</summary>
+/// <summary>A panel in which one of the family hands out prizes: a main view and a prize screen.</summary>
 public abstract class EventPanel : VillageBehaviour
 {
     protected Node panelevent => Node["panelevent"];

@@ -46,7 +46,8 @@ public sealed class event_tak_iranbanoo(WorkshopKind kind) : VillageBehaviour
         bool isOwned = Buildings.Count(kind.Key).Value > 0, isTaken = isOwned && Prizes.IsTaken(kind.Key);
         Node.Button.Interactable = isOwned && !isTaken;
         Write("txt_zelvan", isTaken ? Received : tedad_jayeze);
-        Node["currency"].Image.Picture = Figures.IconOf(isTaken ? "dropok" : "zelvan");
+        Node["currency"].SetShown(!isTaken);
+        Node["tick"].SetShown(isTaken);
         Node["glow"].SetShown(Node.Button.Interactable);
         Node["lock"].SetShown(!isOwned);
     }
