@@ -38,10 +38,11 @@ public abstract class VillageBehaviour : Behaviour
         Language.Write(Canvas["panel_error/txt_error"].Label, message);
     }
 
-    /// <summary>Shows a panel of the canvas and blocks the map.</summary>
+    /// <summary>Shows a panel of the canvas, in front even if it was open under another, and blocks the map.</summary>
     protected void OpenPanel(string name)
     {
         Canvas[name].Show();
+        Canvas[name].Raise();
         Locks.BlockMap();
     }
 

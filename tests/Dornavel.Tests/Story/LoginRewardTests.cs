@@ -50,5 +50,9 @@ public sealed class LoginRewardTests
         Assert.Equal(1600, pilot.Int("seke_save"));
     }
 
+    [Fact]
+    public void The_button_brings_the_panel_out_from_under_another() =>
+        Assert.Equal(2, Village.Player().Start().Tap(Opener).Tap("Canvas/btn_iranbanoo").Tap(Opener).Tap(List + "1").Int("dayliint"));
+
     private static int[] Pressable(Pilot pilot) => [.. Enumerable.Range(1, 15).Where(day => pilot[List + day].Button.Interactable)];
 }
