@@ -37,7 +37,8 @@ internal static class BuildingTemplates
         (int cells, bool liesFlat) = GroundOf(kind);
         // The building takes its name in move_object, which therefore comes before any behaviour that reads its keys.
         Node building = new Node(kind) { Tag = Buildings.TagOf(kind) }.TakingPresses().With(
-            new Image(PictureOf(kind)) { Sink = liesFlat ? UnderAllThatStands : 0 }, new Animator(), new Footprint(cells), new move_object(kind));
+            new Image(PictureOf(kind)) { Sink = liesFlat ? UnderAllThatStands : 0 },
+            new Animator(), new Footprint(cells), new move_object(kind, cells));
         if (BuildingKinds.TakesOrders(kind))
             building.With(new ViewWatcher());
         if (BuildingKinds.TakesOrders(kind) || BuildingKinds.FixedPanels.ContainsKey(kind))

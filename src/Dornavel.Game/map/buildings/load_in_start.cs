@@ -45,6 +45,7 @@ public sealed class load_in_start : VillageBehaviour
 
     private void void_load()
     {
+        Shared<Purchase>().Refund();
         Resources.Zelvan.Refresh();
         foreach (string kind in BuildingKinds.All)
             Restore(kind);
@@ -61,6 +62,7 @@ public sealed class load_in_start : VillageBehaviour
                 return;
             Node building = Scene.Build(Buildings.TemplateOf(kind)).StandAt(Vector2.Clamp(new(saved.X.Value, saved.Y.Value), -edge, edge));
             building.Scale = new Vector2(saved.Facing.Value < 0 ? -1 : 1, 1);
+            Shared<Purchase>().Facings[kind] = building.Scale.X;
             Scene.Map.Add(building);
         }
     }

@@ -1,32 +1,35 @@
 namespace Dornavel.Game.Map;
 
-/// <summary>A building on the map: it names itself, opens its panel at a tap, and shows when its order is ready.</summary>
-public sealed partial class move_object(string kind) : MapTarget
+/// <summary>A building on the map, so many cells across: it names and saves itself, opens its panel, and shows when its order is ready.</summary>
+public sealed partial class move_object(string kind, int cells) : MapTarget
 {
     private const string Thud = "sound/kandan";
 
     private readonly bool takesOrders = BuildingKinds.TakesOrders(kind);
 
-    private Order Order => Buildings.OrderOf(Node.Name);
+    public bool HasPanel => Node.Find("working") is not null;
 
-    private bool HasPanel => Node.Find("working") is not null;
+    private Order Order => Buildings.OrderOf(Node.Name);
 
     private Node? collect_icon => Node.Find("collect");
 
     private int CountOnMap => Scene.Tagged(Node.Tag!).Count;
 
+    private PlacementBar Bar => Canvas["panel_select_obj"].Get<PlacementBar>();
+
+    private scroll_cam MapCamera => Scene.Camera.Node.Get<scroll_cam>();
+
     /// <summary>Closes in on the building and opens its panel, unless a finished order is waiting to be collected.</summary>
     public void play_obj_void()
     {
-        Scene.Camera.Node.Get<scroll_cam>().CloseInOn(Node.Position);
-        if (BuildingKinds.FixedPanels.TryGetValue(kind, out string? panel))
-            OpenPanel(panel);
-        else if (collect_icon is not { IsOn: true })
+        if (collect_icon is not { IsOn: true })
         {
-            OpenPanel("panel_play_" + kind);
-            Buildings.obj_selected[kind] = Node;
-            Sounds.Click();
+            place_void();
+            if (Node.IsDestroyed)
+                return;
+            OpenOwnPanel();
         }
+        MapCamera.CloseInOn(Node.Position);
     }
 
     protected override void Created() => Node.Name = $"{kind}_{CountOnMap}";
@@ -35,15 +38,29 @@ public sealed partial class move_object(string kind) : MapTarget
 
     protected override void CameIntoView() => FollowOrder();
 
-    protected override void Tapped() => After(LongestTap, takhire_OnMouseUp);
-
-    private void takhire_OnMouseUp()
+    private void OpenOwnPanel()
     {
-        if (Locks.active_menu || Locks.click_bool)
+        if (BuildingKinds.FixedPanels.TryGetValue(kind, out string? panel))
+        {
+            OpenPanel(panel);
             return;
+        }
+        OpenPanel("panel_play_" + kind);
+        Buildings.obj_selected[kind] = Node;
+        Sounds.Click();
+    }
+
+    private void view_name() => Bar.Name(kind);
+
+    private void save()
+    {
+        bool isNewWall = BuildingKinds.IsWall(kind) && Buildings.Count(kind).Value < CountOnMap;
+        Buildings.Count(kind).Set(CountOnMap);
+        Buildings.PlacementOf(Node.Name).Set(Node.Position, Node.Scale.X);
         Sounds.Play(Thud);
-        if (HasPanel)
-            play_obj_void();
+        // Walls are bought piece after piece.
+        if (isNewWall)
+            OpenPanel("Panel_menu");
     }
 
     private void FollowOrder()

@@ -1,0 +1,33 @@
+using Dornavel.Game.Map;
+
+namespace Dornavel.Scenes.Map;
+
+/// <summary>A card of the build menu. Pointing at it shows its costs, and a click buys.</summary>
+internal static class BuildCard
+{
+    private const float Width = 172, Height = 252, InfoRow = 58, PriceRow = 96;
+
+    public static Node Build(Listing listing, insert_object shop)
+    {
+        var entry = new gheimat_obj(listing);
+        Node card = Ui.Plate(listing.Kind, "card", Width, Height).AsButton().With(entry).Holding(
+            Ui.Caption("name", BuildingNames.Of(listing.Kind), Styles.Dark(20), Width - 20, 30).At(0, -103),
+            Ui.Picture("picture", BuildingTemplates.PictureOf(listing.Kind), Width - 22, 126).At(0, -24),
+            Ui.Icon("lock", "lock", 46).At(52, 12),
+            Ui.Icon("star", "lvl", 28).At(-60, InfoRow),
+            Ui.Number("txt_lvl", Styles.Dark(19) with { Align = Align.Left }, 28, 26).At(-30, InfoRow + 1),
+            Ui.Icon("owned", "build", 25).At(-4, InfoRow),
+            Ui.Number("txt_mande", Styles.Dark(19), 66, 26).At(44, InfoRow + 1),
+            Ui.Plate("price", "counter", Width - 36, 36).At(6, PriceRow),
+            Ui.Icon("currency", listing.SellsForZelvan ? "zelvan" : "seke", 40).At(-56, PriceRow),
+            Ui.Number("txt_gheimat", Styles.Light(22), 96, 30).At(16, PriceRow));
+
+        // A finger hovers for as long as it presses, so this serves a touch as well as a mouse.
+        card.Button.Hovered += isOver =>
+        {
+            if (isOver)
+                shop.enable_niaz(entry);
+        };
+        return card.OnClick(listing.SellsForZelvan ? () => shop.insert_object_zamin_zelvan(entry) : () => shop.insert_object_zamin(entry));
+    }
+}
