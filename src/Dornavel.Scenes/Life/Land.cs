@@ -32,13 +32,14 @@ internal static class Land
         new Node("unbuildable").Holding(Geography.Unbuildable.Select(Obstacle)),
     ];
 
-    /// <summary>Columns of whole tiles from the foot of the map up to the coast: water hidden under the land would only cost fill rate.</summary>
+    /// <summary>Columns of whole tiles up to the coast, and no further: water under the land would only cost fill rate.</summary>
     private static IEnumerable<Node> SeaStrips()
     {
         for (float right = Rim; CoastAt(right) > -Rim; right -= SeaTile)
         {
             float height = MathF.Ceiling((CoastAt(right) + Rim) / SeaTile) * SeaTile;
-            yield return new Node("water") { Position = new Vector2(right - SeaTile / 2, height / 2 - Rim), Size = new Vector2(SeaTile, height) }
+            var middle = new Vector2(right - SeaTile / 2, height / 2 - Rim);
+            yield return new Node("water") { Position = middle, Size = new Vector2(SeaTile, height) }
                 .With(new Image("sprite/land/sea", Fit.Tile));
         }
 
@@ -47,8 +48,11 @@ internal static class Land
 
     private static Node Landmark(Geography.Landmark landmark)
     {
-        Node node = new Node(Path.GetFileName(landmark.Picture)) { Position = landmark.Position }.With(new Image(landmark.Picture), new po_sabet());
-        return Loops.TryGetValue(landmark.Picture, out string? clip) ? node.With(new AudioSource { Clip = clip, Loops = true }, new ViewWatcher()) : node;
+        Node node = new Node(Path.GetFileName(landmark.Picture)) { Position = landmark.Position }
+            .With(new Image(landmark.Picture), new po_sabet());
+        if (Loops.TryGetValue(landmark.Picture, out string? clip))
+            node.With(new AudioSource { Clip = clip, Loops = true }, new ViewWatcher());
+        return node;
     }
 
     private static Node Obstacle(Geography.Area area) => new Node("obstacle") { Position = area.Middle }

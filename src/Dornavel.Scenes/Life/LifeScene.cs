@@ -5,6 +5,11 @@ namespace Dornavel.Scenes.Life;
 /// <summary>What makes the village live: the land, its clouds and fog, villagers, weather and scenery.</summary>
 internal static class LifeScene
 {
+    private const float VillagerHeight = .72f;
+
+    /// <summary>No roof or cloud may hide a villager's bubble.</summary>
+    private const float BubbleDepth = -5;
+
     private static readonly string[] GardenBeds = ["gandom", "goje", "aftabgardan", "balali"];
 
     public static void Register(Templates templates)
@@ -24,6 +29,8 @@ internal static class LifeScene
         scene.Canvas.Holding(Sky.Rain()).Holding(Covers.Buttons()).Holding(OfferPanels.Build());
     }
 
-    private static Node Villager() => new Node("man") { Tag = Villagers.Tag }.With(new Image("sprite/people/man"), new Animator(), new man_scr()).Holding(
-        new Node("tajob") { Position = new Vector2(0, .72f), Depth = -5 }.TakingPresses().With(new Image("sprite/effect/surprise"), new tajob_scr()).Off());
+    private static Node Villager() => new Node("man") { Tag = Villagers.Tag }
+        .With(new Image("sprite/people/man"), new Animator(), new man_scr())
+        .Holding(new Node("tajob") { Position = new Vector2(0, VillagerHeight), Depth = BubbleDepth }
+            .With(new Image("sprite/effect/surprise"), new tajob_scr()).TakingPresses().Off());
 }

@@ -10,9 +10,13 @@ internal static class OfferPanels
     public static Node[] Build() =>
     [
         Panel("seke", new p_food_to_seke_scr(), new Phrase(
-            "کمی غذا به من می‌فروشی؟ پولش را می‌دهم.", "Would you sell me a little food? I will pay you well.", "هل تبيعني قليلاً من الطعام؟ سأدفع ثمنه.")),
+            "کمی غذا به من می‌فروشی؟ پولش را می‌دهم.",
+            "Would you sell me a little food? I will pay you well.",
+            "هل تبيعني قليلاً من الطعام؟ سأدفع ثمنه.")),
         Panel("iman", new p_food_to_iman_scr(), new Phrase(
-            "کمی غذا به من می‌دهی؟ دعایت می‌کنم.", "Could you spare a little food? I will pray for you.", "هل تجود عليّ بقليل من الطعام؟ سأدعو لك.")),
+            "کمی غذا به من می‌دهی؟ دعایت می‌کنم.",
+            "Could you spare a little food? I will pray for you.",
+            "هل تجود عليّ بقليل من الطعام؟ سأدعو لك.")),
     ];
 
     private static Node Panel(string reward, FoodOffer offer, Phrase plea) =>

@@ -16,7 +16,8 @@ internal static class Sky
     public static Node Fireworks() => new Node("atashbaziobj") { Depth = Depth }
         .With(new Image("sprite/effect/fireworks"), new AudioSource { Clip = "sound/fireworks" }, new atashbazi_scr());
 
-    public static Node Rain() => Ui.Sheet("baran").With(new Image("sprite/effect/rain", Fit.Cover), new Animator(), new baran()).In(Layer.Weather);
+    public static Node Rain() =>
+        Ui.Sheet("baran").With(new Image("sprite/effect/rain", Fit.Cover), new Animator(), new baran()).In(Layer.Weather);
 
     /// <summary>Follows its parent a little behind, which turns a pigeon's twenty hops a second into a smooth flight.</summary>
     private sealed class Glide : Behaviour

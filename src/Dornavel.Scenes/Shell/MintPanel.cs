@@ -5,7 +5,8 @@ internal static class MintPanel
 {
     private const float CoinY = -34;
 
-    private static readonly Phrase Hint = new("روی سکه بزن تا سکه استخراج کنی", "Tap the coin to mint coins", "اضغط على العملة لتسكّ العملات");
+    private static readonly Phrase Hint =
+        new("روی سکه بزن تا سکه استخراج کنی", "Tap the coin to mint coins", "اضغط على العملة لتسكّ العملات");
 
     public static Node Build() =>
         Ui.Window("panel_estekhraj", new Phrase("استخراج سکه", "The mint", "دار السكّ"), 520, 540, close: "btn_close").Holding(

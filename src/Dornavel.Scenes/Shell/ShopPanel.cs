@@ -8,6 +8,8 @@ internal static class ShopPanel
     /// <summary>The share of the delivery that one icon spends in the air.</summary>
     private const float Flight = .5f;
 
+    private static readonly Phrase NoRoom = new("جای خالی ندارد", "No room for more", "لا متّسع للمزيد");
+
     private static readonly Dictionary<string, Phrase> Names = new()
     {
         ["seke"] = ResourceNames.Coins,
@@ -31,13 +33,14 @@ internal static class ShopPanel
 
     public static void DeliverTo(Node button) => button
         .With(new Animator().Knowing("collect_list", Swallow).Knowing("collect_list_soundoff", Swallow))
-        .Holding(Enumerable.Range(0, buy_script.CollectIcons).Select(i => Ui.Icon($"img_collect{i + 1}", null, 52).With(new Animator(Arc(i))).Off()));
+        .Holding(Enumerable.Range(0, buy_script.CollectIcons)
+            .Select(i => Ui.Icon($"img_collect{i + 1}", null, 52).With(new Animator(Arc(i))).Off()));
 
     private static Node Card(string resource) => Ui.Plate(resource, "card", 188, 232).Holding(
         Ui.Caption("caption", Names[resource], Styles.Dark(), 160, 30).At(0, -90),
         Ui.Icon("icon", resource, 84).At(0, -32),
         Ui.Number("txt_mande_" + resource, Styles.Dark(28), 160, 36).At(0, 28),
-        Ui.Caption("txt_no_room", new Phrase("جای خالی ندارد", "No room for more", "لا متّسع للمزيد"), Styles.Soft(), 160, 30).At(0, 28).Off(),
+        Ui.Caption("txt_no_room", NoRoom, Styles.Soft(), 160, 30).At(0, 28).Off(),
         Ui.PriceButton($"btn_{resource}full", "zelvan", "txt_zelvan", width: 150, height: 54).At(0, 76));
 
     /// <summary>The icons set off one after another from a fan to the left of the button.</summary>

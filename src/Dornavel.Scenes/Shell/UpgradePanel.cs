@@ -11,8 +11,8 @@ internal static class UpgradePanel
         Ui.Window("panelupdate", new Phrase("ارتقای سازه‌ها", "Upgrades", "الترقيات"), 800, 590, close: "close").With(new upgrade_scr())
             .Holding(Gauge(new Phrase("ارزش روستا", "Village value", "قيمة القرية"), "bararzesh", "arzeshnum", "bar_gold", MeterY))
             .Holding(
-                Ui.Icon("star", "lvl", 72).At(-146, MeterY - 2),
-                Ui.Number("arzeshseke", Styles.Light(24), 38, 34).With(new Animator(Motions.Bump)).At(-146, MeterY + 2),
+                Ui.Icon("star", "lvl", 72).At(-140, MeterY - 2),
+                Ui.Number("arzeshseke", Styles.Light(24), 38, 34).With(new Animator(Motions.Bump)).At(-140, MeterY + 2),
                 Ui.Plate("well", "well", 280, 218).At(-215, FactsY),
                 Ui.Rays(210).At(-215, FactsY),
                 Ui.Picture("imgitem", null, 240, 190).At(-215, FactsY))
@@ -21,14 +21,14 @@ internal static class UpgradePanel
             .Holding(Fact("prize", new Phrase("امتیاز ارزش", "Value points", "نقاط القيمة"), "arzashnumber", FactsY + FactPitch))
             .Holding(Gauge(new Phrase("ثانیه‌ی مانده", "Seconds left", "الثواني المتبقية"), "bar_time", "timemande", "bar_blue", ClockY))
             .Holding(
-                Ui.Icon("clock", "time", 56).At(-146, ClockY),
+                Ui.Icon("clock", "time", 56).At(-140, ClockY),
                 Action("btnertegha", new Phrase("ارتقا", "Upgrade", "ترقية"), "seke", Tone.Green).At(-165, ButtonsY),
                 Action("btnend", new Phrase("پایان فوری", "Finish now", "إنهاء الآن"), "zelvan", Tone.Blue).At(165, ButtonsY));
 
     private static Node[] Gauge(Phrase caption, string bar, string figure, string look, float y) =>
     [
         Ui.Caption("caption", caption, Styles.Dark(), 160, 32).At(-272, y),
-        Ui.Plate("trough", "bar_back", 500, 36).At(105, y),
+        Ui.Plate("trough", "bar_back", 480, 36).At(115, y),
         Ui.Plate(bar, look, 470, 26).At(115, y),
         Ui.Number(figure, Styles.Light(21), 400, 28).At(115, y),
     ];
