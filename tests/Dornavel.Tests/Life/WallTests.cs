@@ -24,10 +24,12 @@ public class WallTests
         Assert.Equal(joint, Joint(Wall(Wall(Village.Player(), "divar1", 0, 0), kind, upRight, downRight).Start(), "divar1_1"));
 
     [Fact]
-    public void A_flipped_piece_takes_the_mirror_image_of_its_joint()
+    public void A_piece_dragged_from_afar_joins_at_once_and_its_new_neighbour_follows()
     {
-        Pilot pilot = Wall(Wall(Village.Player(), "divar1", 0, 0), "divar1", 1, 0).Set("samt_x_divar1_1", -1f).Start();
-        Assert.Equal(("safl", "safr"), (Joint(pilot, "divar1_1"), Joint(pilot, "divar1_2")));
+        Pilot pilot = Wall(Wall(Wall(Village.Player(), "divar1", 0, 0), "divar1", -1, 0), "divar1", 4, 5).Start();
+        pilot.Hold("divar1_3", 1.2).Drag("divar1_3", -8 * MapGrid.Step.X, 0);
+        Assert.Equal("safl", Joint(pilot, "divar1_3"));
+        Assert.Equal("d", Joint(pilot.Wait(1), "divar1_1"));
     }
 
     private static Pilot Wall(Pilot pilot, string kind, float upRight, float downRight) =>

@@ -34,8 +34,7 @@ public sealed class change_sp_wall : VillageBehaviour
     private Sides SideOf(Node piece)
     {
         Vector2 steps = Vector2.Round((piece.Position - Node.Position) / MapGrid.Step);
-        // A flipped piece draws its picture mirrored, so left and right change places for it.
-        return (steps.X * Math.Sign(Node.Scale.X), steps.Y) switch
+        return (steps.X, steps.Y) switch
         {
             (1, 1) => Sides.UpRight,
             (1, -1) => Sides.DownRight,
