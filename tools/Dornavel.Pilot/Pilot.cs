@@ -111,6 +111,9 @@ public sealed partial class Pilot
     {
         string[] names = path.Split('/');
         List<Node> found = [.. names[0] == "Canvas" ? Match(Scene.Canvas, names[1..]) : Match(Scene.Map, names)];
+        // A map object goes by its bare name also when it belongs to a group, as the customers do.
+        if (found is [] && names[0] != "Canvas")
+            found = [.. Match(Scene.Map, ["**", .. names])];
         return found.Find(node => node.IsShown) ?? found.FirstOrDefault();
 
         static IEnumerable<Node> Match(Node node, string[] rest) => rest switch
