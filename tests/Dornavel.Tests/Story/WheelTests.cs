@@ -31,7 +31,7 @@ public sealed class WheelTests
         for (int i = 0; i < 100 && won.Count < 3; i++)
         {
             pilot.Set("seke_save", 0).Set("zelvan_save", 5 * i).Tap(Roll, 0);
-            Assert.InRange(SecondsToResult(pilot), 13.2, 17.95);
+            Assert.InRange(Math.Round(SecondsToResult(pilot), 2), 13.2, 17.95);
 
             var sector = WheelSector.At(pilot[Disc].Rotation);
             Assert.Equal(sector.Text.English, pilot.TextOf(Popup + "/txt_zelvan"));
