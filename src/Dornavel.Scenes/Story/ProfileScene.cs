@@ -15,7 +15,7 @@ internal static class ProfileScene
             plate,
             Ui.Text("txt_name", Styles.Light(16), 84, 26).With(new view_name(), new Backed(plate))
                 .At(Edge.TopLeft, Column, NameRow).In(Layer.TopBar),
-            Ui.Group("panel_profile").AsPanel());
+            AvatarEditor.Build());
     }
 
     public static IEnumerable<Node> AvatarGroups(bool withBust) => Faces.Groups(("c", "r"), part => new load_face(part), withBust);

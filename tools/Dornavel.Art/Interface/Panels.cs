@@ -21,6 +21,7 @@ public sealed class Panels : IFamily
         Stretching("speech", 128, 128, 32, Speech),
         Fixed("speech_tail", 40, 32, SpeechTail),
         Stretching("tag", 64, 28, 12, Tag),
+        Fixed("niche", 260, 320, Niche),
     ];
 
     private static void Panel(Drawing d)
@@ -138,6 +139,32 @@ public sealed class Panels : IFamily
     {
         d.Rect(13, -12, 7, 24, "#fffaea", line: 0);
         d.Path("M14,-13 Q2,0 -18,2 Q-4,15 14,13", "#fffaea", 2.4);
+    }
+
+    /// <summary>A tiled pointed arch for a portrait, whose shoulders rest on the sill at y = 140.</summary>
+    private static void Niche(Drawing d)
+    {
+        static string Arch(double half, double apex) =>
+            $"M{-half},142 V-40 C{-half},{apex + 48} -52,{apex + 32} 0,{apex} C52,{apex + 32} {half},{apex + 48} {half},-40 V142Z";
+
+        d.Path(Arch(124, -157), Brass, Edge);
+        d.Path(Arch(119, -151), Lapis, 1);
+        d.Path(Arch(107, -137), Brass, 1);
+        d.Path(Arch(103, -132), Paint.Down("#5cc9d2", "#b5ebe0", Cream), 1.4);
+        using (d.Clipped(Arch(103, -132)))
+        {
+            for (int row = 0; row < 9; row++)
+            {
+                for (int column = -3; column <= 3; column++)
+                    d.Polygon(StarPoints((column * 40 + row % 2 * 20, row * 32 - 124), 8, 11, 7.5), Shine, 0, .25);
+            }
+            d.Stroke(Arch(103, -132), Plum, 12, .14);
+        }
+        Point[] studs = [(113, 122), (113, 92), (113, 62), (113, 32), (113, 2), (113, -28), (110, -58), (96, -84), (74, -103), (49, -118),
+            (24, -131)];
+        foreach (Point stud in studs.SelectMany(stud => (Point[])[stud, (-stud.X, stud.Y)]).Append((0, -144)))
+            d.Polygon(StarPoints(stud, 4, 5, 2.6), Turquoise.Light(.45), 0);
+        d.Rect(-128, 140, 256, 17, Paint.Down(Wood.Light(.35), Wood, Wood.Shade(.16)), 5, Edge);
     }
 
     private static void Tag(Drawing d)

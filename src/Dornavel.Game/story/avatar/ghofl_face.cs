@@ -1,0 +1,50 @@
+namespace Dornavel.Game.Story;
+
+/// <summary>The lock on an avatar item. One tap offers it, and a second within a second buys it for good.</summary>
+public sealed class ghofl_face(int fi_ghofl) : VillageBehaviour
+{
+    private const int SecondsToConfirm = 1;
+    private const string Buy = "خرید";
+
+    private static readonly Phrase NotEnoughCoins = Phrase.Persian("سکه کافی نیست");
+
+    private bool zarbe;
+
+    protected override void Created()
+    {
+        zarbe_void();
+        Node.Button.Clicked += ghofl_baz;
+        if (Shared<Avatar>().IsBought(Node.Name))
+            Node.Destroy();
+    }
+
+    private void ghofl_baz()
+    {
+        if (!zarbe)
+            Offer();
+        else if (Resources.Coins.TryPay(fi_ghofl))
+            Unlock();
+        else
+            Say(NotEnoughCoins);
+    }
+
+    private void Offer()
+    {
+        Write("txt_fi", Buy);
+        zarbe = true;
+        After(SecondsToConfirm, zarbe_void);
+    }
+
+    private void Unlock()
+    {
+        Shared<Avatar>().MarkBought(Node.Name);
+        Say(Phrase.Persian($"-{fi_ghofl}سکه کسر شد و قفل باز شد"));
+        Node.Destroy();
+    }
+
+    private void zarbe_void()
+    {
+        Write("txt_fi", fi_ghofl);
+        zarbe = false;
+    }
+}
