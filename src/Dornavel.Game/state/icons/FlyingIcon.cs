@@ -9,7 +9,7 @@ public sealed class FlyingIcons : VillageState
     /// <summary>What each collect icon credits. It stays 0 in the village, where the bubble itself does the crediting.</summary>
     public int meghdar_collect { get; set; }
 
-    public void SendCoin(Vector2 from) => Stage.Scene.Spawn("perfabs/img_seke", from, Canvas);
+    public ui_seke_collect SendCoin(Vector2 from) => Stage.Scene.Spawn("perfabs/img_seke", from, Canvas).Get<ui_seke_collect>();
 
     /// <summary>Sends a collect icon. One with a worth of its own credits that, and keeps its own picture.</summary>
     public void Send(string kind, Vector2 from, int? worth = null) =>
@@ -51,6 +51,9 @@ public sealed class ui_seke_collect() : FlyingIcon(arrivalDistance: .1f)
 {
     private int collect;
 
+    /// <summary>The coin has just been counted.</summary>
+    public event Action? Landed;
+
     protected override void Created()
     {
         Sounds.Play(Node.Get<AudioSource>());
@@ -59,5 +62,9 @@ public sealed class ui_seke_collect() : FlyingIcon(arrivalDistance: .1f)
         FlyTo("img_bar_seke", Stage.Decoration.Roll(3000, 3499));
     }
 
-    protected override void Arrived(Node target) => Resources.Coins.Add(collect);
+    protected override void Arrived(Node target)
+    {
+        Resources.Coins.Add(collect);
+        Landed?.Invoke();
+    }
 }
