@@ -50,6 +50,9 @@ public sealed class Stage
     /// <summary>The size of the window in pixels.</summary>
     public Vector2 Screen { get; set; } = Scene.LayoutSize;
 
+    /// <summary>The window shows a frame only when the monitor is ready for it.</summary>
+    public bool WaitsForMonitor { get; set; } = true;
+
     public bool HasQuit { get; private set; }
 
     public T Shared<T>() where T : SharedState, new()

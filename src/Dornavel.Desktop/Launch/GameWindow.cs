@@ -10,7 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int IconSize = 128;
 
     private readonly SDL_Window* window;
-    private bool isTyping;
+    private bool isTyping, waitsForMonitor = true;
 
     public GameWindow(AssetFolder assets)
     {
@@ -66,6 +66,11 @@ public sealed unsafe class GameWindow : IDisposable
             Report(next, stage);
         }
 
+        if (waitsForMonitor != stage.WaitsForMonitor)
+        {
+            waitsForMonitor = !waitsForMonitor;
+            SDL_SetRenderVSync(Handle, waitsForMonitor ? 1 : 0);
+        }
         if (isTyping != stage.Input.Focus is not null)
         {
             isTyping = !isTyping;

@@ -130,6 +130,16 @@ public sealed partial class Node(string name)
         return child;
     }
 
+    /// <summary>Gives a shown object another shown parent, and leaves it where it is in the world or on the canvas.</summary>
+    public void MoveUnder(Node parent)
+    {
+        Vector2 place = GlobalPosition;
+        Parent!.children.Remove(this);
+        Parent = parent;
+        parent.Insert(this);
+        GlobalPosition = place;
+    }
+
     /// <summary>Puts the object in front of the others of its layer.</summary>
     public void Raise()
     {
