@@ -44,8 +44,8 @@ public abstract class FoodOffer(string reward, Phrase noRoom) : VillageBehaviour
 
     private void instant_void()
     {
-        Shared<FlyingIcons>().Send(reward, Input.PointerOnCanvas, worth: 1);
         Shared<FlyingIcons>().Send("lvl", Input.PointerOnCanvas, worth: 1);
+        Shared<FlyingIcons>().Send(reward, Input.PointerOnCanvas, worth: 1);
         ClosePanel();
     }
 
