@@ -35,6 +35,7 @@ public static class GameContent
         ProductionScene.Register(templates);
         BazaarScene.Register(templates);
         LifeScene.Register(templates);
+        Hints.Register(templates);
         return new Content([(SceneNames.Gate, GateScene.Build), (SceneNames.Village, BuildVillage)], templates);
     }
 

@@ -31,5 +31,6 @@ internal static class HelpPanel
     }
 
     private static Node MenuButton() =>
-        Ui.Button("btn_menu", new Phrase("منو تجهیزات", "Build menu", "قائمة البناء"), Tone.Gold, 280, 68, "build").With(new Animator(Motions.Pulse));
+        Ui.Button("btn_menu", new Phrase("منو تجهیزات", "Build menu", "قائمة البناء"), Tone.Gold, 280, 68, "build")
+            .With(new Animator(Motions.Pulse));
 }

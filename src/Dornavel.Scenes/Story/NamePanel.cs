@@ -16,7 +16,8 @@ internal static class NamePanel
             Ui.Sheet("curtain").With(new Image("sprite/story/title", Fit.Cover), new HidesTheHelp()),
             Ui.Frame("frame", new Phrase("نام تو", "Your name", "اسمك"), 760, 400, close: null),
             StoryPieces.NamedPortrait(Dialogue.Rovevo, 260).At(GuideX, 108),
-            StoryPieces.Speech(FieldWidth, 76).At(Column, -82).Holding(Ui.Caption("caption", question, Styles.Dark(26), FieldWidth - 50, 44).At(0, -2)),
+            StoryPieces.Speech(FieldWidth, 76).At(Column, -82)
+                .Holding(Ui.Caption("caption", question, Styles.Dark(26), FieldWidth - 50, 44).At(0, -2)),
             Ui.Plate("InputField", "field", FieldWidth, 64).With(new TextField(typed.Label, LongestName)).At(Column, FieldY)
                 .Holding(typed, Ui.Text("convert_txt", Styles.Title(), 310, 42).At(-Column, RibbonY - FieldY)),
             Ui.Button("cancell", new Phrase("انصراف", "Cancel", "إلغاء"), Tone.Red, 190).At(Column - 105, ButtonsY),
