@@ -14,13 +14,13 @@ internal static class BuildCard
             Ui.Caption("name", BuildingNames.Of(listing.Kind), Styles.Dark(20), Width - 20, 30).At(0, -103),
             Ui.Picture("picture", BuildingTemplates.PictureOf(listing.Kind), Width - 22, 126).At(0, -24),
             Ui.Icon("lock", "lock", 46).At(52, 12),
-            Ui.Icon("star", "lvl", 28).At(-60, InfoRow),
-            Ui.Number("txt_lvl", Styles.Dark(19) with { Align = Align.Left }, 28, 26).At(-30, InfoRow + 1),
-            Ui.Icon("owned", "build", 25).At(-4, InfoRow),
-            Ui.Number("txt_mande", Styles.Dark(19), 66, 26).At(44, InfoRow + 1),
-            Ui.Plate("price", "counter", Width - 36, 36).At(6, PriceRow),
+            Ui.Icon("star", "lvl", 28).At(-62, InfoRow),
+            Ui.Number("txt_lvl", Styles.Dark(19) with { Align = Align.Left }, 28, 26).At(-33, InfoRow + 1),
+            Ui.Icon("owned", "build", 24).At(0, InfoRow),
+            Ui.Number("txt_mande", Styles.Dark(19), 64, 26).At(46, InfoRow + 1),
+            Ui.Plate("price", "well", Width - 36, 38).At(6, PriceRow),
             Ui.Icon("currency", listing.SellsForZelvan ? "zelvan" : "seke", 40).At(-56, PriceRow),
-            Ui.Number("txt_gheimat", Styles.Light(22), 96, 30).At(16, PriceRow));
+            Ui.Number("txt_gheimat", Styles.Light(25), 100, 34).At(16, PriceRow));
 
         // A finger hovers for as long as it presses, so this serves a touch as well as a mouse.
         card.Button.Hovered += isOver =>

@@ -6,7 +6,7 @@ namespace Dornavel.Scenes.Map;
 internal static class BuildMenu
 {
     private const float Width = Ui.WidestWindow, Height = 420, Inside = Width - 64;
-    private const float TabWidth = 114, TabHeight = 92, PageHeight = 274, CardPitch = 180;
+    private const float TabWidth = 114, TabHeight = 100, PageHeight = 274, CardPitch = 180;
     private const float CostRow = 128, CostHeight = 56, LineWidth = 214;
 
     /// <summary>How far the drawer slides to be out of sight, tabs and all.</summary>
@@ -46,8 +46,8 @@ internal static class BuildMenu
 
     private static Node Tab(Category category) =>
         Ui.Plate("btn_pnl_" + category.Key, "tab", TabWidth, TabHeight).With(new Button { Greys = false }, new OpenTabLook()).Holding(
-            Ui.Icon("icon", "tab_" + category.Key, 58).At(0, -12),
-            Ui.Caption("caption", TabNames[category.Key], Styles.Title(19), TabWidth - 14, 28).At(0, 28));
+            Ui.Icon("icon", "tab_" + category.Key, 56).At(0, -8),
+            Ui.Caption("caption", TabNames[category.Key], Styles.Title(19), TabWidth - 14, 28).At(0, 33));
 
     private static Node Page(Category category, insert_object shop)
     {
@@ -65,7 +65,11 @@ internal static class BuildMenu
     private static Node CostLine(string resource, int place) =>
         Ui.Group(resource, LineWidth, CostHeight).At(Edge.Right, -(2.5f - place) * (LineWidth + 12), 0).Holding(
             Ui.Icon("icon", resource, 44).At(Edge.Left, 22, 0),
-            Ui.Number("txt" + resource, Styles.Light(24) with { Align = Align.Left }, LineWidth - 50, 36).At(25, 0));
+            Ui.Number("txt" + resource, CostLettering(resource), LineWidth - 50, 36).At(25, 0));
+
+    /// <summary>Each cost is written in its resource's colour, and only the grey of stone needs a dark edge to be read on parchment.</summary>
+    private static TextStyle CostLettering(string resource) =>
+        Styles.Light(25) with { Align = Align.Left, Outline = resource == "sang" ? Palette.Ink : Colour.White };
 
     /// <summary>The open tab is the one that cannot be pressed.</summary>
     private sealed class OpenTabLook : Behaviour
