@@ -57,7 +57,12 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) 
         bool isLarge = item.Area.Size.Length() * brush.Resolution > 4 * Raster.TileSize;
         pictures.Find(picture, isLarge ? item.Area.Within(brush.Clip.Grown(2).Through(toPicture)) : item.Area, brush.Resolution, brush.Grey, pieces);
         foreach ((Texture texture, Box area) in pieces)
-            Copy(texture, area, brush);
+        {
+            // The software renderer garbles a stretched part of a texture that it has to clip, such as a card at the end of a list.
+            Box seen = needsWholePixels && brush.OnPixels ? area.Within(brush.Clip.Through(toPicture)) : area;
+            if (!seen.IsEmpty)
+                Copy(texture, seen, brush);
+        }
     }
 
     private void DrawText(in DrawItem item, TextBox text)

@@ -17,4 +17,19 @@ public sealed class RendererTests
         Assert.NotEqual(SKColors.Lime, screen.GetPixel(640, 360));
         Assert.Equal(SKColors.Lime, screen.GetPixel(640 + 280, 360));
     }
+
+    [Fact]
+    public void A_card_that_the_end_of_its_list_cuts_off_is_drawn_like_a_whole_one()
+    {
+        Pilot pilot = Village.Player().Start().Tap("Canvas/btn_active_menu");
+        using SKBitmap screen = Screenshot.Take(pilot.Stage, AssetFolder.BesideProgram);
+
+        Assert.Equal(LeftMargin("nanva"), LeftMargin("labaniatsaz"));
+
+        SKColor LeftMargin(string card)
+        {
+            Vector2 middle = HitTest.ScreenPointOf(pilot["Canvas/Panel_menu/panel_mashaghel/" + card]);
+            return screen.GetPixel((int)middle.X - 78, (int)middle.Y - 60);
+        }
+    }
 }
