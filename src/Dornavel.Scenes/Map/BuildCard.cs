@@ -20,7 +20,7 @@ internal static class BuildCard
             Ui.Number("txt_mande", Styles.Dark(19), 64, 26).At(46, InfoRow + 1),
             Ui.Plate("price", "well", Width - 36, 38).At(6, PriceRow),
             Ui.Icon("currency", listing.SellsForZelvan ? "zelvan" : "seke", 40).At(-56, PriceRow),
-            Ui.Number("txt_gheimat", Styles.Light(25), 100, 34).At(16, PriceRow));
+            Ui.Number("txt_gheimat", Styles.Light(25), 100, 34).With(new ContrastingEdge()).At(16, PriceRow));
 
         // A finger hovers for as long as it presses, so this serves a touch as well as a mouse.
         card.Button.Hovered += isOver =>
@@ -29,5 +29,12 @@ internal static class BuildCard
                 shop.enable_niaz(entry);
         };
         return card.OnClick(listing.SellsForZelvan ? () => shop.insert_object_zamin_zelvan(entry) : () => shop.insert_object_zamin(entry));
+    }
+
+    /// <summary>A white price needs a dark edge, which would drown a red one.</summary>
+    private sealed class ContrastingEdge : Behaviour
+    {
+        protected override void Shown() =>
+            Node.Label.Style = Node.Label.Style with { Outline = Node.Label.Colour == Colour.Red ? Colour.White : Palette.Ink };
     }
 }

@@ -35,7 +35,7 @@ internal static class BuildMenu
         Node menu = Ui.Frame("Panel_menu", title: null, Width, Height, close: "close")
             .With(new Animator(SlideIn).Knowing("closekesho", SlideOut), new select_zabane(), shop, new DeafWhileClosing())
             .AsPanel().On().At(Edge.Bottom, 0, -Height / 2 - 2)
-            .Holding(Catalogue.Categories.Select(Tab).InRows(Catalogue.Categories.Count, TabWidth + 2, 0, x: -14, y: -(Height + TabHeight) / 2 + 8))
+            .Holding(Catalogue.Categories.Select(Tab).InRows(TabNames.Count, TabWidth + 2, 0, x: -14, y: 8 - (Height + TabHeight) / 2))
             .Holding(Catalogue.Categories.Select(category => Page(category, shop)))
             .Holding(Ui.Caption("invitation", Invitation, Styles.Soft(22), Inside, 36).At(0, CostRow), CostPanel().At(0, CostRow));
         menu["close"].OnClick(shell.clos_menu);
@@ -53,8 +53,9 @@ internal static class BuildMenu
     {
         IEnumerable<Node> cards = category.Listings.Select(listing => BuildCard.Build(listing, shop));
         int count = category.Listings.Length;
+        bool allFit = count * CardPitch < Inside;
         return Ui.List("panel_" + category.Key, Inside, PageHeight, sideways: true).At(Edge.Top, 0, 28 + PageHeight / 2)
-            .Holding(count * CardPitch < Inside ? cards.InRows(count, CardPitch, 0, y: -6) : cards.InGrid(count, CardPitch, PageHeight - 12));
+            .Holding(allFit ? cards.InRows(count, CardPitch, 0, y: -6) : cards.InGrid(count, CardPitch, PageHeight - 12));
     }
 
     // Nothing costs both coins and zelvan, so those two lines share a place.
@@ -67,7 +68,7 @@ internal static class BuildMenu
             Ui.Icon("icon", resource, 44).At(Edge.Left, 22, 0),
             Ui.Number("txt" + resource, CostLettering(resource), LineWidth - 50, 36).At(25, 0));
 
-    /// <summary>Each cost is written in its resource's colour, and only the grey of stone needs a dark edge to be read on parchment.</summary>
+    /// <summary>Each cost is written in its resource's colour, and the grey of stone needs a dark edge on parchment.</summary>
     private static TextStyle CostLettering(string resource) =>
         Styles.Light(25) with { Align = Align.Left, Outline = resource == "sang" ? Palette.Ink : Colour.White };
 

@@ -2,7 +2,7 @@ using Dornavel.Game.Map;
 
 namespace Dornavel.Scenes.Map;
 
-/// <summary>The template of every kind of building. What a trade or the scenery adds to one comes through <see cref="Templates.Equip"/>.</summary>
+/// <summary>The template of every kind of building. Other features add to one through <see cref="Templates.Equip"/>.</summary>
 internal static class BuildingTemplates
 {
     /// <summary>More than the depths of the map's top and bottom differ.</summary>
@@ -28,7 +28,8 @@ internal static class BuildingTemplates
     {
         "sangfarsh" or "chaman" => (1, true),
         "divar" or "tree" or "tirkootah" or "sangab" or "tirboland" or "nimkat" => (1, false),
-        "home" or "gandom" or "goje" or "aftabgardan" or "balali" or "berke" or "hoz" or "chah" or "manba" or "borj" or "shotor" => (2, false),
+        "home" or "gandom" or "goje" or "aftabgardan" or "balali" => (2, false),
+        "berke" or "hoz" or "chah" or "manba" or "borj" or "shotor" => (2, false),
         _ => (3, false),
     };
 

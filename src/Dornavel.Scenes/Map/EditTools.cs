@@ -12,7 +12,8 @@ internal static class EditTools
 
     public static void Register(Templates templates)
     {
-        templates[move_object.DragHint] = () => new Node("drag") { Depth = HintDepth }.With(new Image("sprite/effect/drag"), new destroy_drag());
+        templates[move_object.DragHint] = () =>
+            new Node("drag") { Depth = HintDepth }.With(new Image("sprite/effect/drag"), new destroy_drag());
         templates[move_object.Gizmo] = () =>
             new Node("gizmo") { Depth = GizmoDepth }.With(new Image("sprite/effect/gizmo"), new Animator(Motions.Pulse));
     }

@@ -12,7 +12,7 @@ internal static class StorePanels
     public static Node Bank() =>
         Panel("panel_anbarsang", new Phrase("بانک", "Bank", "البنك"), "seke", "bar_gold").With(new panel_anbarchsa());
 
-    private static Node Panel(string name, Phrase title, string icon, string bar) => Ui.Window(name, title, 560, 490, close: "close").Holding(
+    private static Node Panel(string name, Phrase title, string icon, string bar) => Ui.Window(name, title, 560, 490, "close").Holding(
         Ui.Plate("well", "well", 470, 240).At(0, -62),
         Ui.Picture("picture", null, 440, 220).At(0, -62),
         Ui.Bar("bar", "fill", 430, 44, bar).At(20, 104),

@@ -24,12 +24,12 @@ public sealed class RendererTests
         Pilot pilot = Village.Player().Start().Tap("Canvas/btn_active_menu");
         using SKBitmap screen = Screenshot.Take(pilot.Stage, AssetFolder.BesideProgram);
 
-        Assert.Equal(LeftMargin("nanva"), LeftMargin("labaniatsaz"));
+        Assert.Equal(BesideThePicture("nanva"), BesideThePicture("labaniatsaz"));
 
-        SKColor LeftMargin(string card)
+        SKColor BesideThePicture(string card)
         {
             Vector2 middle = HitTest.ScreenPointOf(pilot["Canvas/Panel_menu/panel_mashaghel/" + card]);
-            return screen.GetPixel((int)middle.X - 78, (int)middle.Y - 60);
+            return screen.GetPixel((int)middle.X - 60, (int)middle.Y - 80);
         }
     }
 }

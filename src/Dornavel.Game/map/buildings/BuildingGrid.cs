@@ -16,8 +16,11 @@ internal static class BuildingGrid
     }
 
     /// <summary>At most one step along each axis, towards the last grid point that is not beyond the target.</summary>
-    public static Vector2 StepsTowards(Vector2 from, Vector2 target) =>
-        Vector2.Clamp(Vector2.Round((target - from + new Vector2(Slack)) / MapGrid.Step, MidpointRounding.ToNegativeInfinity), -Vector2.One, Vector2.One);
+    public static Vector2 StepsTowards(Vector2 from, Vector2 target)
+    {
+        Vector2 steps = Vector2.Round((target - from + new Vector2(Slack)) / MapGrid.Step, MidpointRounding.ToNegativeInfinity);
+        return Vector2.Clamp(steps, -Vector2.One, Vector2.One);
+    }
 
     /// <summary>Whether a footprint so many cells across lies wholly on the map.</summary>
     public static bool Holds(Vector2 place, int cells) =>

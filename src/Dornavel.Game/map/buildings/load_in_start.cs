@@ -5,7 +5,7 @@ public sealed class load_in_start : VillageBehaviour
 {
     private const int GiftZelvan = 500, GiftWheat = 3;
 
-    /// <summary>The most of one kind that can be bought. Beyond it a saved count is believed only as far as there are saved places.</summary>
+    /// <summary>The most of one kind that can be bought. Beyond it a count is believed only as far as places are saved.</summary>
     private const int LargestAllowance = 100;
 
     private static readonly (string Kind, float Facing, Vector2 Place)[] Starters =

@@ -78,7 +78,8 @@ public sealed partial class move_object
 
     private void void_active_drag()
     {
-        if (SamplePointerSpeed() >= StillSpeed || Input.Fingers is not [{ Phase: FingerPhase.Resting }] || Locks.click_bool || Locks.active_menu)
+        bool isHeldStill = SamplePointerSpeed() < StillSpeed && Input.Fingers is [{ Phase: FingerPhase.Resting }];
+        if (!isHeldStill || Locks.click_bool || Locks.active_menu)
             return;
         Sounds.Play(Thud);
         Lift();

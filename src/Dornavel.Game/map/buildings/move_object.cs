@@ -1,6 +1,6 @@
 namespace Dornavel.Game.Map;
 
-/// <summary>A building on the map, so many cells across: it names and saves itself, opens its panel, and shows when its order is ready.</summary>
+/// <summary>A building on the map: it names and saves itself, opens its panel, and shows when its order is ready.</summary>
 public sealed partial class move_object(string kind, int cells) : MapTarget
 {
     private const string Thud = "sound/kandan";
@@ -11,7 +11,7 @@ public sealed partial class move_object(string kind, int cells) : MapTarget
 
     private Order Order => Buildings.OrderOf(Node.Name);
 
-    private Node? collect_icon => Node.Find("collect");
+    private Node collect_icon => Node["collect"];
 
     private int CountOnMap => Scene.Tagged(Node.Tag!).Count;
 
@@ -22,7 +22,7 @@ public sealed partial class move_object(string kind, int cells) : MapTarget
     /// <summary>Closes in on the building and opens its panel, unless a finished order is waiting to be collected.</summary>
     public void play_obj_void()
     {
-        if (collect_icon is not { IsOn: true })
+        if (!takesOrders || !collect_icon.IsOn)
         {
             place_void();
             if (Node.IsDestroyed)
@@ -88,6 +88,6 @@ public sealed partial class move_object(string kind, int cells) : MapTarget
         if (!Order.IsReady)
             return;
         Animator.Play("dll");
-        collect_icon?.Show();
+        collect_icon.Show();
     }
 }

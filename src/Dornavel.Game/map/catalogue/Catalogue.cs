@@ -8,7 +8,8 @@ public static class Catalogue
     public static IReadOnlyList<Category> Categories { get; } =
     [
         new("sakhteman",
-            House("home1", 200), House("home2", 1000), House("home3", 4000), House("home4", 12000), House("home5", 30000), House("khazane", 500)),
+            House("home1", 200), House("home2", 1000), House("home3", 4000), House("home4", 12000), House("home5", 30000),
+            House("khazane", 500)),
         new("mashaghel",
             Trade("zaminzera", (1, 1, 10, 0), (9, 2, 100, 10000), (15, 3, 150, 15000), (22, 4, 200, 20000)),
             Trade("choobbori", (1, 1, 0, 0)),

@@ -3,8 +3,6 @@ namespace Dornavel.Game.Map;
 /// <summary>Buying from the build menu, and the panel that sets a card's costs against what the player has.</summary>
 public sealed class insert_object : VillageBehaviour
 {
-    private const int PeoplePerHouse = 2;
-
     private static readonly Phrase TooFewCoins = new("سکه   کم   است", "Inventory is low", "المخزون منخفض");
     private static readonly Phrase TooLittleZelvan = new("زلوان   کم   است", "Zelvan    is    low", "هناک  القليل  من  الزلوان");
 
@@ -75,7 +73,7 @@ public sealed class insert_object : VillageBehaviour
         building.Scale = new Vector2(Purchase.Facings.GetValueOrDefault(kind, 1), 1);
         Scene.Map.Add(building).Get<move_object>().Deliver();
         if (BuildingKinds.IsHouse(kind))
-            Purchase.MoveIn(PeoplePerHouse);
+            Purchase.MoveIn(Buildings.PeoplePerHouse);
         Locks.FreeMap();
     }
 }

@@ -3,8 +3,6 @@ namespace Dornavel.Game.State;
 /// <summary>The status list: every resource and meter against its limit.</summary>
 public sealed class menu_list : VillageBehaviour
 {
-    private const int PeoplePerHouse = 2;
-
     protected override void Created() => OnClick("close", close_p_list);
 
     protected override void Shown()
@@ -14,7 +12,7 @@ public sealed class menu_list : VillageBehaviour
         Row("sang", Resources.Stone, Storage.RoomByCount("anbarsang"));
         Row("ghaza", Resources.Food, Storage.RoomByCount("anbarghaza"));
         Row("iman", Resources.Faith, Resources.FullMeter);
-        Row("jamiat", Resources.Population, PeoplePerHouse * Buildings.HousesOnMap);
+        Row("jamiat", Resources.Population, Buildings.PeoplePerHouse * Buildings.HousesOnMap);
         Row("shadi", Resources.Happiness, Resources.FullMeter);
         Row("amniat", Resources.Security, Resources.FullMeter);
     }

@@ -3,6 +3,8 @@ namespace Dornavel.Game.State;
 /// <summary>What every part of the game may know of the placed buildings. One is named "kind_n" and tagged "kind_tag".</summary>
 public sealed class Buildings : VillageState
 {
+    public const int PeoplePerHouse = 2;
+
     private static readonly string[] HouseTags = ["home1_tag", "home2_tag", "home3_tag", "home4_tag", "home5_tag"];
 
     /// <summary>For each kind, the building that its production panel was last opened for.</summary>
