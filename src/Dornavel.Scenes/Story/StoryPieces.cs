@@ -18,7 +18,7 @@ internal static class StoryPieces
 
     /// <summary>A panel that starts shown and lets nothing behind it be pressed.</summary>
     public static Node Modal(string name, Layer layer) =>
-        Ui.Sheet(name).With(new Animator(Motions.PopIn)).In(layer).Holding(Ui.Veil("veil").Scaled(VeilOversize));
+        Ui.Sheet(name).With(new Animator(Motions.PopIn), new HoldsTheMap()).In(layer).Holding(Ui.Veil("veil").Scaled(VeilOversize));
 
     /// <summary>One of the family from the waist up. The position is that of the middle of the waist.</summary>
     public static Node Portrait(string member, float height)
@@ -42,4 +42,10 @@ internal static class StoryPieces
     public static Node PageBeads(int page, int pages) => Ui.Plate("beads", "card", pages * 32 + 24, 46).Holding(Enumerable.Range(1, pages)
         .Select(bead => Ui.Plate("bead", "bar_back", 26, 26).Holding(bead <= page ? [Ui.Plate("light", "bar_gold", 18, 18)] : []))
         .InRows(pages, 32, 0, y: -1));
+
+    /// <summary>The overlay, the comic and the name each free the map as they go, and a drag on the next one's veil would pan it.</summary>
+    private sealed class HoldsTheMap : VillageBehaviour
+    {
+        protected override void Created() => EachFrame(Locks.BlockMap);
+    }
 }

@@ -11,11 +11,11 @@ public sealed class FirstHarvestTests
         Pilot pilot = new Pilot().Start();
         for (int page = 1; page <= 6; page++)
             pilot.Tap("Canvas/panel_comic/btn_next");
-        AssertCovered();
+        Assert.True(pilot.MapIsBlocked());
         pilot.Type("سارا").Tap("Canvas/panel_name/ok");
         for (int page = 1; page < 7; page++)
             pilot.Tap("Canvas/panel_help/btn_next");
-        AssertCovered();
+        Assert.True(pilot.MapIsBlocked());
         pilot.Tap("Canvas/panel_help/panel_help_7/btn_menu");
 
         Follow(pilot, Card, blocked: true);
@@ -31,8 +31,6 @@ public sealed class FirstHarvestTests
         Assert.False(pilot.MapIsBlocked() || pilot.IsShown("Canvas/guide/bubble"));
         Assert.True(pilot.Start().Tap(Field).IsShown(Panel));
         Assert.Empty(PointedAt(pilot));
-
-        void AssertCovered() => Assert.Throws<PilotException>(() => pilot.Reach("bazarche_1"));
     }
 
     [Fact]
