@@ -101,16 +101,9 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) 
         SDL_SetTextureColorModFloat(texture.Handle, tint.R * fade, tint.G * fade, tint.B * fade);
         SDL_SetTextureAlphaModFloat(texture.Handle, tint.A);
 
-        bool isUpright = transform is { M12: 0, M21: 0, M22: > 0 };
-        // Cut here and not by SDL, whose software renderer spoils a texture that it has to stretch and clip at once.
-        if (isUpright && needsWholePixels && Matrix3x2.Invert(transform, out Matrix3x2 back))
-            area = area.Within(Whole(brush.Clip).Through(back));
-        if (area.IsEmpty)
-            return;
-
         Box texels = area.Through(texture.Area.Onto(new Box(Vector2.Zero, texture.Pixels)));
         SDL_FRect source = Rect(needsWholePixels ? Whole(texels) : texels);
-        if (isUpright)
+        if (transform is { M12: 0, M21: 0, M22: > 0 })
         {
             Box onScreen = area.Through(transform);
             SDL_FRect target = Rect(brush.OnPixels || needsWholePixels ? Whole(onScreen) : onScreen);
