@@ -6,17 +6,21 @@ public sealed class FirstHarvestTests
     private const string Field = "zaminzera_1", Panel = "Canvas/panel_play_zaminzera", Wheat = Panel + "/pnl_button/gandom_img/gandom";
 
     [Fact]
-    public void ANewPlayerIsLedFromTheComicToTheFirstHarvest()
+    public void ANewPlayerIsLedFromTheComicToTheFirstHarvestWithTheMouseAlone()
     {
         Pilot pilot = new Pilot().Start();
         for (int page = 1; page <= 6; page++)
             pilot.Tap("Canvas/panel_comic/btn_next");
         Assert.True(pilot.MapIsBlocked());
-        pilot.Type("سارا").Tap("Canvas/panel_name/ok");
-        for (int page = 1; page < 7; page++)
-            pilot.Tap("Canvas/panel_help/btn_next");
-        Assert.True(pilot.MapIsBlocked());
-        pilot.Tap("Canvas/panel_help/panel_help_7/btn_menu");
+        pilot.Tap("Canvas/panel_name/cancell");
+        for (int page = 1; page <= 7; page++)
+        {
+            // Each page is read to its last letter, and then the typing stops: four lines, however many are empty.
+            string said = pilot.Wait(15).TextOf($"Canvas/panel_help/panel_help_{page}/text_{page}");
+            Assert.Equal((3, said), (said.Count(letter => letter == '\n'), pilot.Wait(1).TextOf($"Canvas/panel_help/panel_help_{page}/text_{page}")));
+            Assert.True(pilot.MapIsBlocked());
+            pilot.Tap(page < 7 ? "Canvas/panel_help/btn_next" : "Canvas/panel_help/panel_help_7/btn_menu");
+        }
 
         Follow(pilot, Card, blocked: true);
         Follow(pilot, Bar + "/play", blocked: false);
@@ -26,10 +30,14 @@ public sealed class FirstHarvestTests
         Follow(pilot, Panel + "/txt_time/btn_zel_end", blocked: true);
         Follow(pilot, Field + "/collect", blocked: false).Wait(5);
 
-        Assert.Equal(("سارا", 9, 9), (pilot.Text("name"), pilot.Int("gandom_save"), pilot.Int("2mizan_lowlev_save")));
+        Assert.Equal(("", 9, 9), (pilot.Text("name"), pilot.Int("gandom_save"), pilot.Int("2mizan_lowlev_save")));
         Assert.Empty(PointedAt(pilot));
         Assert.False(pilot.MapIsBlocked() || pilot.IsShown("Canvas/guide/bubble"));
-        Assert.True(pilot.Start().Tap(Field).IsShown(Panel));
+
+        // A player who has no name is asked again at the next visit, and nothing else of the introduction comes back.
+        Assert.True(pilot.Start().Tap("Canvas/panel_name/cancell").Tap(Field).IsShown(Panel));
+        Assert.Null(pilot.Find("Canvas/panel_comic"));
+        Assert.False(pilot.IsShown("Canvas/panel_help"));
         Assert.Empty(PointedAt(pilot));
     }
 

@@ -44,12 +44,33 @@ public sealed class IntroductionTests
         }
         Assert.Equal(Last[..15], pilot.Wait(1.02).TextOf(Help + "/panel_help_7/text_7"));
         Assert.Equal(Last, pilot.Wait(20).TextOf(Help + "/panel_help_7/text_7"));
-        Assert.Contains("سیب\u200cزمینی", pilot.TextOf(Help + "/panel_help_2/text_2"), StringComparison.Ordinal);
         Assert.Equal((false, ""), (pilot.IsShown(Help + "/btn_next"), pilot.Text("help_end")));
 
         pilot.Tap(Help + "/panel_help_7/btn_menu");
         Assert.Null(pilot.Find(Help));
         Assert.Equal(("end", true, true), (pilot.Text("help_end"), pilot.IsShown("Canvas/Panel_menu"), pilot.MapIsBlocked()));
+    }
+
+    [Fact]
+    public void TheHelpKeepsTheNonJoinersOfPersianSpelling()
+    {
+        // Without them the parts of a word run together: مزرعهمون, سیبزمینی.
+        string[][] wordsByPage =
+        [
+            ["مزرعه\u200cمون", "می\u200cتونه", "فوق\u200cالعاده"],
+            ["مزرعه\u200cداری", "می\u200cتونی", "سیب\u200cزمینی", "میوه\u200cها"],
+            ["می\u200cتونی", "می\u200cدن"],
+            ["می\u200cدم", "می\u200cکنم", "آماده\u200cای"],
+            ["می\u200cتونی"],
+            ["می\u200cخوای"],
+        ];
+        Pilot pilot = Village.Player().Set("help_end", "").Start();
+        for (int page = 1; page <= wordsByPage.Length; page++)
+        {
+            string said = pilot.Wait(16).TextOf($"{Help}/panel_help_{page}/text_{page}");
+            Assert.All(wordsByPage[page - 1], word => Assert.Contains(word, said, StringComparison.Ordinal));
+            pilot.Tap(Help + "/btn_next", thenWait: 0);
+        }
     }
 
     [Theory]

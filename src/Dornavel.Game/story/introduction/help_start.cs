@@ -39,12 +39,12 @@ public sealed class help_start : VillageBehaviour
         ["text_5"] =
         [
             "انگشتت رو چند لحظه رو زمین زراعت نگه دار",
-            "بعدش میتونی جاشو عوض کنی",
+            "بعدش می‌تونی جاشو عوض کنی",
         ],
         ["text_6"] =
         [
             "رو زمین ضربه بزن",
-            "بعد محصولی که میخوای رو انتخاب کن",
+            "بعد محصولی که می‌خوای رو انتخاب کن",
             "و بکارش",
         ],
         ["text_7"] =
@@ -59,7 +59,7 @@ public sealed class help_start : VillageBehaviour
 
     protected override void Created()
     {
-        string[] lines = Lines[Node.Name];
+        string[] lines = Lines.GetValueOrDefault(Node.Name, []);
         string_help = string.Join('\n', lines) + new string('\n', LinesPerPage - lines.Length);
         Every(SecondsPerLetter, scen0);
     }
