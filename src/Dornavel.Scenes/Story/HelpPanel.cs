@@ -21,13 +21,33 @@ internal static class HelpPanel
 
     private static Node Page(int number)
     {
+        Node text = Ui.Text("text_" + number, Typed, 830, 144).With(new help_start()).At(0, SpeechY);
         Node page = Ui.Group(view_help.PagePrefix + number).Holding(
             Ui.Picture("picture", "sprite/story/help_" + number, 560, 360).At(PictureX, PictureY),
-            Ui.Text("text_" + number, Typed, 830, 144).With(new help_start()).At(0, SpeechY),
+            text,
             StoryPieces.PageBeads(number, view_help.Pages).At(0, Foot));
         if (number == view_help.Pages)
             page.Add(MenuButton().At(300, Foot));
-        return number == 1 ? page : page.Off();
+        return number == 1 ? page.With(new SpeaksInFront(text.Off())) : page.Off();
+    }
+
+    /// <summary>
+    /// A new player meets the help under the comic and the name panel. The guide starts on the first page only once they
+    /// are gone, or his words would be typed out unseen.
+    /// </summary>
+    private sealed class SpeaksInFront(Node text) : Behaviour
+    {
+        private static readonly int[] Above = [(int)Layer.Name, (int)Layer.Comic, (int)Layer.Loading];
+
+        protected override void Created() => EachFrame(Wait);
+
+        private void Wait()
+        {
+            if (Scene.Canvas.Children.Any(panel => panel.IsShown && Above.Contains(panel.Layer)))
+                return;
+            text.Show();
+            Cancel(Wait);
+        }
     }
 
     private static Node MenuButton() =>

@@ -15,9 +15,11 @@ public sealed class FirstHarvestTests
         pilot.Tap("Canvas/panel_name/cancell");
         for (int page = 1; page <= 7; page++)
         {
-            // Each page is read to its last letter, and then the typing stops: four lines, however many are empty.
-            string said = pilot.Wait(15).TextOf($"Canvas/panel_help/panel_help_{page}/text_{page}");
-            Assert.Equal((3, said), (said.Count(letter => letter == '\n'), pilot.Wait(1).TextOf($"Canvas/panel_help/panel_help_{page}/text_{page}")));
+            // The guide begins each page as it comes into view, the first too, and types it out to its four lines.
+            string text = $"Canvas/panel_help/panel_help_{page}/text_{page}", said = pilot.TextOf(text);
+            Assert.InRange(said.Length, 1, 10);
+            said = pilot.Wait(15).TextOf(text);
+            Assert.Equal((3, said), (said.Count(letter => letter == '\n'), pilot.Wait(1).TextOf(text)));
             Assert.True(pilot.MapIsBlocked());
             pilot.Tap(page < 7 ? "Canvas/panel_help/btn_next" : "Canvas/panel_help/panel_help_7/btn_menu");
         }
