@@ -1,3 +1,6 @@
+using Dornavel.Game.Map;
+using Dornavel.Tests.Map;
+
 namespace Dornavel.Tests.Production;
 
 public class BuildingTests
@@ -23,6 +26,35 @@ public class BuildingTests
 
         pilot.Skip(300).Wait(1).Tap(Field + "/**/gandom");
         Assert.Equal("gandom", pilot.Text("noe_m_zaminzera_1"));
+    }
+
+    [Theory]
+    [InlineData("zaminzera", 300)]
+    [InlineData("choobbori", 10)]
+    [InlineData("sangbori", 10)]
+    [InlineData("asiabbadi", 900)]
+    [InlineData("baredari", 7200)]
+    [InlineData("nanva", 10800)]
+    [InlineData("labaniatsaz", 36000)]
+    [InlineData("booghalamoondari", 86400)]
+    [InlineData("matbakh", 172800)]
+    [InlineData("khayati", 259200)]
+    [InlineData("bozdari", 259200)]
+    [InlineData("bafandegi", 345600)]
+    [InlineData("gavdari", 345600)]
+    [InlineData("ahangari", 345600)]
+    [InlineData("shotormorghdari", 345600)]
+    public void Each_trade_bought_from_the_menu_is_built_in_its_own_time(string kind, int seconds)
+    {
+        string building = kind + "_1", overlay = Works.Panel(kind) + "/panel_ehdas";
+        int level = Catalogue.Categories.SelectMany(category => category.Listings).Single(listing => listing.Kind == kind).Tiers[0].lvl;
+        Pilot pilot = Village.Player(Math.Max(level, 2)).Set("seke_save", 100_000).Start().Buy(kind).PutDown();
+
+        Assert.InRange(long.Parse(pilot.Text("tm_eh_" + building)) - pilot.Now, seconds - 2, seconds);
+        Assert.True(pilot.Open(kind).Wait(.5).IsShown(overlay), "The overlay covers the panel of a building under construction.");
+
+        pilot.Tap(Works.Panel(kind) + "/btn_cancell").Skip(seconds).Open(kind).Wait(.5);
+        Assert.False(pilot.IsShown(overlay));
     }
 
     [Theory]

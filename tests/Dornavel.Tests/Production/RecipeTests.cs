@@ -121,6 +121,7 @@ public class RecipeTests
     {
         Pilot pilot = Village.Player().Owning(kind).Start();
         string panel = Works.Panel(kind), bubble = kind + "_1/collect";
+        List<string> names = [];
         foreach (Expected recipe in Recipes[kind])
         {
             string[] inputs = recipe.Inputs.Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -132,6 +133,7 @@ public class RecipeTests
             pilot.Open(kind);
             Assert.Equal($"{recipe.Level}", pilot.TextOf($"{panel}/**/{recipe.Product}/txttlvl"));
             pilot.Tap($"{panel}/**/{recipe.Product}", thenWait: 0);
+            names.Add(pilot.TextOf($"{panel}/**/txtname"));
             if (inputs is [])
                 pilot.Tap(panel + "/btn_play", thenWait: 0);
 
@@ -149,5 +151,7 @@ public class RecipeTests
             Assert.False(pilot.IsShown(bubble));
             Assert.Equal(("", ""), (pilot.Text($"noe_m_{kind}_1"), pilot.Text($"t_p_{kind}_1")));
         }
+        Assert.All(names, name => Assert.NotEqual("", name));
+        Assert.Equal(names.Count, names.Distinct().Count());
     }
 }
