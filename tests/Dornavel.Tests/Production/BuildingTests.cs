@@ -1,4 +1,5 @@
 using Dornavel.Game.Map;
+using Dornavel.Game.Production;
 using Dornavel.Tests.Map;
 
 namespace Dornavel.Tests.Production;
@@ -51,7 +52,13 @@ public class BuildingTests
         Pilot pilot = Village.Player(Math.Max(level, 2)).Set("seke_save", 100_000).Start().Buy(kind).PutDown();
 
         Assert.InRange(long.Parse(pilot.Text("tm_eh_" + building)) - pilot.Now, seconds - 2, seconds);
-        Assert.True(pilot.Open(kind).Wait(.5).IsShown(overlay), "The overlay covers the panel of a building under construction.");
+        Assert.True(pilot.Open(kind).Wait(.5).IsShown(overlay));
+        Node[] controls = [.. pilot[Works.Panel(kind)].Descendants()
+            .Where(node => node.IsShown && node.TryGet<Button>() is not null && node.Nearest<panel_ehdas>() is null)];
+        Assert.Contains(controls, control => control.Name == "btn_cancell");
+        Assert.Contains(controls, control => control.Name == Workshops.All.Single(workshop => workshop.Kind == kind).Recipes[0].Product.Key);
+        Assert.All(controls, control => Assert.Equal(control.Name == "btn_cancell",
+            HitTest.At(pilot.Scene, HitTest.ScreenPointOf(control))?.Nearest<panel_ehdas>() is null));
 
         pilot.Tap(Works.Panel(kind) + "/btn_cancell").Skip(seconds).Open(kind).Wait(.5);
         Assert.False(pilot.IsShown(overlay));
