@@ -1,5 +1,6 @@
 using Dornavel.Game.Map;
 using Dornavel.Scenes.Map;
+using Dornavel.Tests.Production;
 
 namespace Dornavel.Tests.Life;
 
@@ -82,6 +83,19 @@ public class VillagerTests
         Assert.Equal(refusal is null ? total : had, pilot.Wait(3).Int(reward + "_save"));
         Assert.Equal(refusal is not null, pilot.Int("food_save") == food);
         Assert.False(pilot.IsShown(panel) || pilot.MapIsBlocked());
+    }
+
+    [Fact]
+    public void Food_given_away_leaves_the_stocks_and_their_later_use_takes_the_total_down_to_nothing_and_no_further()
+    {
+        Pilot pilot = Offered(CoinOffer, Village.Player().Owning("khazane").Owning("zaminzera", 9.66f)).Stocked("gandom", 3);
+        int given = Figure(pilot, CoinOffer, "food");
+        pilot.Tap(CoinOffer + "/ok").Wait(3);
+        Assert.Equal((3, 3 - given), (pilot.Int("gandom_save"), pilot.Int("food_save")));
+
+        pilot.Tap("zaminzera_1").Tap($"{Works.Panel("zaminzera")}/**/gandom");
+        Assert.Equal((0, 0), (pilot.Int("gandom_save"), pilot.Int("food_save")));
+        Assert.StartsWith("0 /", pilot.TextOf("Canvas/**/txt_low_food"));
     }
 
     [Theory]

@@ -32,8 +32,26 @@ public class WallTests
         Assert.Equal("d", Joint(pilot.Wait(1), "divar1_1"));
     }
 
+    [Fact]
+    public void A_piece_that_faces_the_other_way_still_meets_its_neighbours()
+    {
+        Pilot pilot = Wall(Wall(Wall(Wall(Village.Player(), "divar3", 0, 0), "divar3", 1, 0), "divar3", 2, 0), "divar3", 2, 1);
+        pilot.Set("samt_x_divar3_2", -1f).Set("samt_x_divar3_4", -1f).Start();
+        Assert.Equal(["safr", "safr", "d", "safl"], Enumerable.Range(1, 4).Select(n => SeenJoint(pilot, "divar3_" + n)));
+    }
+
     private static Pilot Wall(Pilot pilot, string kind, float upRight, float downRight) =>
         pilot.Owning(kind, X + MapGrid.Step.X * (upRight + downRight), Y + MapGrid.Step.Y * (upRight - downRight));
 
     private static string Joint(Pilot pilot, string piece) => Path.GetFileName(pilot[piece].Image.Picture!);
+
+    /// <summary>The joint as it looks: a piece that faces the other way shows its picture mirrored.</summary>
+    private static string SeenJoint(Pilot pilot, string piece)
+    {
+        string joint = Joint(pilot, piece);
+        Dictionary<string, string> mirrored = new() { ["safr"] = "safl", ["r"] = "l", ["ru"] = "lu", ["rd"] = "ld" };
+        foreach ((string right, string left) in mirrored.ToArray())
+            mirrored[left] = right;
+        return pilot[piece].Scale.X < 0 ? mirrored.GetValueOrDefault(joint, joint) : joint;
+    }
 }

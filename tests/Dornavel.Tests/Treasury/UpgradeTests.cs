@@ -24,6 +24,14 @@ public class UpgradeTests
         Assert.False(pilot.Tap(Close).MapIsBlocked());
     }
 
+    [Fact]
+    public void The_panel_blocks_the_map_and_cannot_be_opened_while_a_building_is_being_moved()
+    {
+        Pilot pilot = Village.Player().Owning("tree1").Start().Hold("tree1_1", 1.2);
+        Assert.False(pilot.Tap(Open).IsShown("Canvas/panelupdate"));
+        Assert.True(pilot.Tap("Canvas/panel_select_obj/place").Tap(Open).IsShown("Canvas/panelupdate") && pilot.MapIsBlocked());
+    }
+
     [Theory]
     [InlineData(0, 0, 0, "tree2")]
     [InlineData(2, 1, 1, "anbarghaza")]

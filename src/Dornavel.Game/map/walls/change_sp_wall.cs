@@ -31,9 +31,13 @@ public sealed class change_sp_wall : VillageBehaviour
             Node.Image.Picture = $"sprite/new_divar/{Buildings.KindOf(Node.Tag!)}/{joint}";
     }
 
+    /// <summary>
+    /// The cell that a piece stands on, seen from this one. A piece that faces the other way draws its picture mirrored,
+    /// so it sees its left as its right and takes the joint that, mirrored, meets its neighbours.
+    /// </summary>
     private Sides SideOf(Node piece)
     {
-        Vector2 steps = Vector2.Round((piece.Position - Node.Position) / MapGrid.Step);
+        Vector2 steps = Vector2.Round((piece.Position - Node.Position) / MapGrid.Step) * new Vector2(MathF.Sign(Node.Scale.X), 1);
         return (steps.X, steps.Y) switch
         {
             (1, 1) => Sides.UpRight,
