@@ -122,6 +122,7 @@ public sealed class SaleTests
     public void SlotsAreBoughtAtThePriceShownAndOpenThreeSecondsLater()
     {
         Pilot pilot = AtTheBazaar(Village.Player());
+        Assert.Equal((false, true), (pilot.IsShown(Slots + "/slot_foroosh_3/locked"), pilot.IsShown(Slots + "/slot_foroosh_4/locked")));
         Assert.False(pilot.Tap(Slots + "/slot_foroosh_4").IsShown(SetUp));
 
         pilot.Set("zelvan_save", 149).Tap(BuySlot);
@@ -129,6 +130,7 @@ public sealed class SaleTests
 
         pilot.Set("zelvan_save", 300).Tap(BuySlot).Tap(BuySlot).Wait(3);
         Assert.Equal((0, 5, "250"), (pilot.Int("zelvan_save"), pilot.Int("factor_save"), pilot.TextOf(BuySlot + "/txt_zelvan")));
+        Assert.Equal((false, true), (pilot.IsShown(Slots + "/slot_foroosh_5/locked"), pilot.IsShown(Slots + "/slot_foroosh_6/locked")));
         Assert.False(pilot.Tap(Slots + "/slot_foroosh_6").IsShown(SetUp));
         Assert.True(pilot.Tap(Slots + "/slot_foroosh_5").IsShown(SetUp));
     }
