@@ -82,10 +82,13 @@ public sealed class FigureTests
     }
 
     [Fact]
-    public void ALongPressAnOpenPanelOrASelectionKeepsTheOrderClosed()
+    public void ALongPressADragAnOpenPanelOrASelectionKeepsTheOrderClosed()
     {
         Pilot pilot = Village.Player().Start();
         Assert.False(pilot.Hold("moshtari_1", .2).IsShown(Panel));
+        Vector2 camera = pilot.Scene.Camera.Position;
+        Assert.False(pilot.Drag("moshtari_1", 1, 0).IsShown(Panel));
+        Assert.Equal(camera.X - 1, pilot.Scene.Camera.Position.X, .1);
         Assert.False(pilot.Tap("Canvas/btn_setting").Tap("moshtari_1").IsShown(Panel));
 
         pilot.Tap("Canvas/Panel_setting/btn_close").Stage.Shared<MapLocks>().SetSelected(true);
