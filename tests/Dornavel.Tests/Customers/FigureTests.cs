@@ -5,10 +5,27 @@ namespace Dornavel.Tests.Customers;
 public sealed class FigureTests
 {
     [Fact]
+    public void CustomersStandApartByTheBazaarWhereNothingCanBeBuiltTheFirstThreeInView()
+    {
+        Pilot pilot = Village.Player(level: 16).Start();
+        Vector2[] feet = [.. Enumerable.Range(1, 12).Select(n => pilot[$"moshtari_{n}"].GlobalPosition)];
+        Assert.All(feet[..3], place => Assert.True(pilot.Scene.Camera.View.Contains(place)));
+        Assert.All(feet, place => Assert.InRange(Vector2.Distance(place, pilot["bazarche_1"].GlobalPosition), 0, 6));
+        Assert.All(feet, place => Assert.All(feet.Where(other => other != place), other => Assert.True(Vector2.Distance(place, other) > .6f)));
+
+        Footprint[] taken = [.. pilot.Scene.Map.Descendants().Select(node => node.TryGet<Footprint>()).OfType<Footprint>()];
+        Node probe = pilot.Scene.Map.Add(new Node("probe").With(new Footprint(1)));
+        Assert.All(feet, place =>
+        {
+            probe.Position = place;
+            Assert.Contains(taken, probe.Get<Footprint>().Overlaps);
+        });
+    }
+
+    [Fact]
     public void ThreeMoreCustomersComeAtLevelsSixElevenAndSixteenAndEachCanBeTapped()
     {
         Pilot pilot = Village.Player().Start();
-        Assert.All(Enumerable.Range(1, 3), n => Assert.True(pilot.Scene.Camera.View.Contains(pilot[$"moshtari_{n}"].GlobalPosition)));
 
         foreach ((int level, int customers) in ((int, int)[])[(5, 3), (6, 6), (10, 6), (11, 9), (15, 9), (16, 12)])
         {
@@ -65,10 +82,13 @@ public sealed class FigureTests
     }
 
     [Fact]
-    public void ALongPressAnOpenPanelOrASelectionKeepsTheOrderClosed()
+    public void ALongPressADragAnOpenPanelOrASelectionKeepsTheOrderClosed()
     {
         Pilot pilot = Village.Player().Start();
         Assert.False(pilot.Hold("moshtari_1", .2).IsShown(Panel));
+        Vector2 camera = pilot.Scene.Camera.Position;
+        Assert.False(pilot.Drag("moshtari_1", 1, 0).IsShown(Panel));
+        Assert.Equal(camera.X - 1, pilot.Scene.Camera.Position.X, .1);
         Assert.False(pilot.Tap("Canvas/btn_setting").Tap("moshtari_1").IsShown(Panel));
 
         pilot.Tap("Canvas/Panel_setting/btn_close").Stage.Shared<MapLocks>().SetSelected(true);

@@ -55,10 +55,13 @@ public sealed class HarbourTests
         Assert.True(Village.Player().Start().Set("time_keshti", time).Tap("skele").IsShown(Panel));
 
     [Fact]
-    public void The_pier_ignores_a_long_press_and_a_tap_while_something_is_selected()
+    public void The_pier_ignores_a_long_press_a_drag_and_a_tap_while_something_is_selected()
     {
         Pilot pilot = Village.Player().Start();
         Assert.False(pilot.Hold("skele", .2).IsShown(Panel));
+        Vector2 camera = pilot.Scene.Camera.Position;
+        Assert.False(pilot.Drag("skele", 1, 0).IsShown(Panel));
+        Assert.Equal(camera.X - 1, pilot.Scene.Camera.Position.X, .1);
         pilot.Stage.Shared<MapLocks>().SetSelected(true);
         Assert.False(pilot.Tap("skele").IsShown(Panel));
     }

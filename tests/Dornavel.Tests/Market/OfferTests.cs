@@ -100,6 +100,15 @@ public sealed class OfferTests
         Assert.All(third, offer => Assert.Equal((Available, true), (pilot.TextOf(offer.Status), pilot[offer.Button].Button.Interactable)));
     }
 
+    [Fact]
+    public void OffersOnShowRenewAlsoWhenTheClockHasBeenSetBackASecond()
+    {
+        Pilot pilot = AtTheBalloon(20);
+        pilot.Clock.Advance(-1);
+        Offer[] renewed = Offers(pilot.Wait(120));
+        Assert.Empty(renewed.Intersect(Offers(pilot.Wait(121))));
+    }
+
     private static Pilot AtTheBalloon(int level = 1) => Village.Player(level).Start().Tap("baloon_1");
 
     /// <summary>Waits through renewals for a fresh offer, which nobody else takes within the first 3 s.</summary>

@@ -44,6 +44,7 @@ public sealed class SaleTests
         Assert.Equal((("10", "15000", "150000"), null), (Figures(pilot), pilot.Message()));
 
         Assert.Equal(("0", "0", "0"), Figures(Choose(pilot, "mast")));
+        Assert.Equal("3", pilot.TextOf(SetUp + "/goods/stock/txt_stock"));
         Press(pilot, "feleshr", 4);
         Assert.Equal((("3", "0", "0"), "موجودی کافی نیست"), (Figures(pilot), pilot.Message()));
         Assert.Equal("", Sell(pilot).Text("slot_foroosh_1_mahsool"));
@@ -122,6 +123,7 @@ public sealed class SaleTests
     public void SlotsAreBoughtAtThePriceShownAndOpenThreeSecondsLater()
     {
         Pilot pilot = AtTheBazaar(Village.Player());
+        Assert.Equal((false, true), (pilot.IsShown(Slots + "/slot_foroosh_3/locked"), pilot.IsShown(Slots + "/slot_foroosh_4/locked")));
         Assert.False(pilot.Tap(Slots + "/slot_foroosh_4").IsShown(SetUp));
 
         pilot.Set("zelvan_save", 149).Tap(BuySlot);
@@ -129,6 +131,7 @@ public sealed class SaleTests
 
         pilot.Set("zelvan_save", 300).Tap(BuySlot).Tap(BuySlot).Wait(3);
         Assert.Equal((0, 5, "250"), (pilot.Int("zelvan_save"), pilot.Int("factor_save"), pilot.TextOf(BuySlot + "/txt_zelvan")));
+        Assert.Equal((false, true), (pilot.IsShown(Slots + "/slot_foroosh_5/locked"), pilot.IsShown(Slots + "/slot_foroosh_6/locked")));
         Assert.False(pilot.Tap(Slots + "/slot_foroosh_6").IsShown(SetUp));
         Assert.True(pilot.Tap(Slots + "/slot_foroosh_5").IsShown(SetUp));
     }

@@ -34,6 +34,8 @@ public sealed class kharid_mahsool : VillageBehaviour
     /// <summary>The renewal. Only a card that is on show books the next one.</summary>
     private void a()
     {
+        // It is due, even if the calendar clock, which keeps other time than the timers, still reads a second short of it.
+        target_time = 0;
         Node.OffAndOn();
         lvl();
     }
