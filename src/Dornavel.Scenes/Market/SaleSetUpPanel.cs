@@ -14,8 +14,8 @@ internal static class SaleSetUpPanel
     public static Node Build() => Ui.Frame("panel_select", new Phrase("فروش کالا", "Put on sale", "اعرض للبيع"), 660, 450, "btn_close")
         .With(new Animator(Motions.PopIn), new select_foroosh()).Off()
         .Holding(
-            Ui.Plate("goods", "card_selected", 200, 222).At(GoodsX, -42).With(new ChosenStock())
-                .Holding(Ui.Caption("caption", ChooseGoods, Styles.Dark(), 164, 32).At(0, 76), StockPill().At(0, 111).Holding(Ui.Number("txt_stock", Styles.Light(19), 52, 26).At(6, 0))),
+            Ui.Plate("goods", "card_selected", 200, 222).At(GoodsX, -42)
+                .Holding(Ui.Caption("caption", ChooseGoods, Styles.Dark(), 164, 32).At(0, 76)),
             Ui.Picture("btn_mahsool", "sprite/ui/choose", 140, 196).AsButton().At(GoodsX, -62))
         .Holding(Stepper(new Phrase("تعداد", "Quantity", "الكمية"), "anbar", suffix: "", y: -86))
         .Holding(Stepper(new Phrase("قیمت هر واحد", "Price of each", "سعر الوحدة"), "seke", suffix: "seke", y: 34))
@@ -43,22 +43,8 @@ internal static class SaleSetUpPanel
     private static Node Cell(Item item) =>
         Ui.Plate(item.Key, "card", CellWidth - 8, CellHeight - 8).AsButton().With(new select_item(), new DullWithoutStock(item)).Holding(
             Ui.Icon("icon", item.Key, 76).At(0, -17),
-            StockPill().At(6, 39),
+            Ui.Plate("stock", "counter", 82, 28).At(6, 39).Holding(Ui.Icon("store", "anbar", 32).At(Edge.Left, 0, 0)),
             Ui.Number(item.Key, Styles.Light(19), 52, 26).With(new mojoodi_item()).At(12, 39));
-
-    /// <summary>A store's badge, on which a count of the stock is written.</summary>
-    private static Node StockPill() => Ui.Plate("stock", "counter", 82, 28).Holding(Ui.Icon("store", "anbar", 32).At(Edge.Left, 0, 0));
-
-    /// <summary>Tells how much there is of the chosen item, since the count cannot go beyond it.</summary>
-    private sealed class ChosenStock : VillageBehaviour
-    {
-        protected override void Shown()
-        {
-            Item? chosen = Shared<Bazaar>().string_mahsool;
-            Node["stock"].SetShown(chosen is not null);
-            Node["stock/txt_stock"].Label.Text = chosen is null ? "" : Resources.StockOf(chosen).ToString();
-        }
-    }
 
     /// <summary>Lets what the player has stand out from the rest.</summary>
     private sealed class DullWithoutStock(Item item) : VillageBehaviour

@@ -44,7 +44,6 @@ public sealed class SaleTests
         Assert.Equal((("10", "15000", "150000"), null), (Figures(pilot), pilot.Message()));
 
         Assert.Equal(("0", "0", "0"), Figures(Choose(pilot, "mast")));
-        Assert.Equal("3", pilot.TextOf(SetUp + "/goods/stock/txt_stock"));
         Press(pilot, "feleshr", 4);
         Assert.Equal((("3", "0", "0"), "موجودی کافی نیست"), (Figures(pilot), pilot.Message()));
         Assert.Equal("", Sell(pilot).Text("slot_foroosh_1_mahsool"));
