@@ -19,7 +19,7 @@ internal static class BuildingTemplates
     public static string PictureOf(string kind) => kind switch
     {
         "anbarghaza" or "anbarsang" => $"sprite/{kind}/{kind}_1",
-        _ when BuildingKinds.IsWall(kind) => $"sprite/new_divar/{kind}/safr",
+        _ when BuildingKinds.IsWall(kind) => change_sp_wall.PictureOf(kind, "safr"),
         _ => "sprite/building/" + kind,
     };
 

@@ -10,6 +10,11 @@ public sealed class change_sp_wall : VillageBehaviour
     private static readonly string?[] Joints =
         [null, "safr", "safl", "r", "safr", "safr", "d", "rd", "safl", "u", "safl", "ru", "l", "lu", "ld", "full"];
 
+    /// <summary>Every shape that a piece can take.</summary>
+    public static IEnumerable<string> JointNames => Joints.OfType<string>().Distinct();
+
+    public static string PictureOf(string kind, string joint) => $"sprite/new_divar/{kind}/{joint}";
+
     private IReadOnlyList<Node> Pieces => Scene.Tagged(Node.Tag!);
 
     protected override void Shown() => After(1, chidan_kol_divar);
@@ -28,7 +33,7 @@ public sealed class change_sp_wall : VillageBehaviour
         for (int i = 0; i < Pieces.Count; i++)
             joined |= SideOf(Pieces[i]);
         if (Joints[(int)joined] is { } joint)
-            Node.Image.Picture = $"sprite/new_divar/{Buildings.KindOf(Node.Tag!)}/{joint}";
+            Node.Image.Picture = PictureOf(Buildings.KindOf(Node.Tag!), joint);
     }
 
     /// <summary>

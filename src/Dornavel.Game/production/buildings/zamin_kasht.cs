@@ -5,7 +5,7 @@ public sealed class zamin_kasht : ProducingBuilding
 {
     public const int Plots = 9;
 
-    private const int bazr = 1, nime = 2, etmam = 3;
+    private const int bazr = 1, nime = 2, etmam = Figures.CropStages;
 
     public static string PlotName(int index) => "mazrae_item_" + index;
 
@@ -18,7 +18,7 @@ public sealed class zamin_kasht : ProducingBuilding
         }
         long untilHalfTime = left - crop.ts / 2;
         (int stage, long? lasts) = untilHalfTime > 0 ? (bazr, untilHalfTime) : left > 0 ? (nime, left) : (etmam, (long?)null);
-        Plant($"sprite/keshavarzi/{crop.Key}/{crop.Key}_{stage}");
+        Plant(Figures.CropOf(crop.Key, stage));
         return lasts;
     }
 

@@ -7,5 +7,11 @@ public static class Figures
 
     public static string OutOf(long amount, long limit) => $"{amount} / {limit}";
 
+    /// <summary>A crop grows through this many pictures, from seedling to ripe.</summary>
+    public const int CropStages = 3;
+
     public static string IconOf(string key) => "sprite/icon/" + key;
+
+    /// <summary>A crop at a stage from 1, the seedling, to <see cref="CropStages"/>, ripe.</summary>
+    public static string CropOf(string crop, int stage) => $"sprite/keshavarzi/{crop}/{crop}_{stage}";
 }

@@ -8,6 +8,8 @@ public abstract class TieredBuilding : VillageBehaviour
     /// <summary>The levels at which the second tier and those after it begin.</summary>
     private static readonly int[] TierLevels = [3, 8, 13, 26, 51];
 
+    public static int Tiers => TierLevels.Length + 1;
+
     protected override void Shown()
     {
         Become(tier: 1 + TierLevels.Count(level => level <= Level.Value));

@@ -3,7 +3,7 @@ namespace Dornavel.Game.Unplaced;
 /// <summary>A plot that grows the crop it is named after by itself, while its picture is white. A long press harvests it.</summary>
 public sealed class collector_mahsool : VillageBehaviour
 {
-    private const int Seedling = 1, Growing = 2, Ripe = 3;
+    private const int Seedling = 1, Growing = 2, Ripe = Figures.CropStages;
     private const float BarAfter = .1f, HarvestAfter = 1.2f, BarRise = .5f;
 
     private bool mahsool_kamel_bool;
@@ -82,7 +82,7 @@ public sealed class collector_mahsool : VillageBehaviour
     private void ShowStage(int stage)
     {
         string crop = Buildings.KindOf(Node.Name);
-        Node.Image.Picture = $"sprite/keshavarzi/{crop}/{crop}_{stage}";
+        Node.Image.Picture = Figures.CropOf(crop, stage);
         mahsool_kamel_bool = stage == Ripe;
     }
 }
