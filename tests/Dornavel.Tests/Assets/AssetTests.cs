@@ -11,7 +11,10 @@ namespace Dornavel.Tests.Assets;
 /// <summary>Everything that the game can ask for is drawn or recorded, each thing in a drawing of its own.</summary>
 public sealed partial class AssetTests
 {
-    private static readonly string Repository = FindRepository();
+    internal static readonly string Repository = FindRepository();
+
+    /// <summary>What the game installs may not grow beyond this.</summary>
+    private const long LargestFolder = 25_000_000;
 
     private static readonly AssetFolder Folder = new(Path.Combine(Repository, "assets"));
 
@@ -79,6 +82,14 @@ public sealed partial class AssetTests
 
         Assert.True(shared.Length == 0, "Alike:\n" + string.Join('\n', shared));
         Assert.True(unfinished.Length == 0, "Unfinished:\n" + string.Join('\n', unfinished));
+    }
+
+    [Fact]
+    public void The_assets_stay_small()
+    {
+        long bytes = Directory.EnumerateFiles(Path.Combine(Repository, "assets"), "*", SearchOption.AllDirectories).Sum(file => new FileInfo(file).Length);
+
+        Assert.InRange(bytes, 0, LargestFolder);
     }
 
     /// <summary>The names that the game puts together from its own tables.</summary>
