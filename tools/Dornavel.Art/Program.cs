@@ -6,6 +6,7 @@ const string Usage = """
       write                                 brings assets/ up to date
       check                                 fails if assets/ is not up to date
       sheet FAMILY FILE [CELL] [PATTERN]    saves a contact sheet, CELL pixels to a picture, of the paths that match
+      sheets FOLDER [CELL]                  saves a contact sheet of every family that draws, as FOLDER/FAMILY.png
     """;
 
 string root = AppContext.BaseDirectory;
@@ -36,6 +37,11 @@ switch (args)
     case ["sheet", var name, var file, .. var rest] when families.TryGetValue(name, out IFamily? family):
         var shown = family.Assets().Where(asset => rest is not [_, var pattern] || Regex.IsMatch(asset.Path, pattern));
         ContactSheet.Save(shown, rest is [var cell, ..] ? int.Parse(cell) : 260, Path.Combine(root, "font", "adan.ttf"), file);
+        return 0;
+    case ["sheets", var folder, .. var size]:
+        Directory.CreateDirectory(folder);
+        foreach ((string name, IFamily family) in families.Where(family => family.Value.Assets().Any(ContactSheet.Shows)))
+            ContactSheet.Save(family.Assets(), size is [var pixels] ? int.Parse(pixels) : 260, Path.Combine(root, "font", "adan.ttf"), Path.Combine(folder, name + ".png"));
         return 0;
     default:
         Console.Error.WriteLine($"{Usage}\nFamilies: {string.Join(", ", families.Keys.Order())}");

@@ -34,6 +34,9 @@ internal static class ContactSheet
         File.WriteAllBytes(file, png.ToArray());
     }
 
+    /// <summary>Whether the asset is a picture, which a sheet can show.</summary>
+    public static bool Shows(Asset asset) => asset is Picture or MovingPicture;
+
     private static IEnumerable<(string Name, Drawing Drawing)> Entries(Asset asset)
     {
         string name = string.Join('/', asset.Path.Split('/').TakeLast(2));
