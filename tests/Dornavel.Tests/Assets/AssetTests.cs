@@ -78,7 +78,12 @@ public sealed partial class AssetTests
                 .Where(same => same.Length > 1 && !IsOneRig(same, frames))
                 .Select(same => string.Join(" = ", same)),
         ];
-        string[] unfinished = [.. things.Where(file => file.EndsWith(".svg", StringComparison.Ordinal) && Unfinished().IsMatch(File.ReadAllText(file))).Select(Relative)];
+        // A picture that draws nothing, or says that it is not done, stands in for one that is still to be drawn.
+        string[] unfinished =
+        [
+            .. things.Where(file => file.EndsWith(".svg", StringComparison.Ordinal))
+                .Where(file => File.ReadAllText(file) is var svg && (Unfinished().IsMatch(svg) || !Drawn().IsMatch(svg))).Select(Relative),
+        ];
 
         Assert.True(shared.Length == 0, "Alike:\n" + string.Join('\n', shared));
         Assert.True(unfinished.Length == 0, "Unfinished:\n" + string.Join('\n', unfinished));
@@ -167,4 +172,7 @@ public sealed partial class AssetTests
 
     [GeneratedRegex("placeholder|to ?do|stand-?in|lorem|missing", RegexOptions.IgnoreCase)]
     private static partial Regex Unfinished();
+
+    [GeneratedRegex("<(path|rect|circle|ellipse|polygon|polyline|line|use)\\b")]
+    private static partial Regex Drawn();
 }
