@@ -18,17 +18,6 @@ public sealed partial class AssetTests
 
     private static readonly AssetFolder Folder = new(Path.Combine(Repository, "assets"));
 
-    /// <summary>The rig states that a behaviour plays on the picture of its own object.</summary>
-    private static readonly (Type Behaviour, string[] States)[] Plays =
-    [
-        (typeof(man_scr), ["goodman_walk", "goodman_back_walk", "badman_walk", "badman_back_walk"]),
-        (typeof(time_keshti), ["keshtigo", "keshtibia"]),
-        (typeof(baran), ["rain (", "dll_rain"]),
-        (typeof(delete_abr), ["destroy_abr"]),
-        (typeof(delete_gray), ["destroy_gray"]),
-        (typeof(anim_item_anim), ["mazraebad"]),
-    ];
-
     [Fact]
     public void Everything_that_the_game_can_ask_for_is_there()
     {
@@ -125,20 +114,11 @@ public sealed partial class AssetTests
         }
     }
 
-    private static IEnumerable<(Node Node, string State)> AnimationsOf(Node node)
-    {
-        // Every building that takes orders is drawn at work and idle.
-        string[] states = node.Parent is null && BuildingKinds.TakesOrders(Buildings.KindOf(node.Name)) ? ["work", "dll"] : [];
-        foreach ((Type behaviour, string[] played) in Plays)
-        {
-            if (node.Behaviours.Any(behaviour.IsInstanceOfType))
-                states = [.. states, .. played];
-        }
-        return states.Select(state => (node, state));
-    }
+    private static IEnumerable<(Node Node, string State)> AnimationsOf(Node node) =>
+        node.Behaviours.OfType<IPlaysPictureStates>().SelectMany(behaviour => behaviour.States).Distinct().Select(state => (node, state));
 
-    private static bool Knows(Node node, string state) => node.TryGet<Animator>() is { } animator
-        && (animator.Knows(state) || (node.TryGet<Image>()?.Picture is { } picture && Folder.FindPicture(picture)?.Rig?.States.ContainsKey(state) == true));
+    private static bool Knows(Node node, string state) =>
+        node.TryGet<Image>()?.Picture is { } picture && Folder.FindPicture(picture)?.Rig?.States.ContainsKey(state) == true;
 
     private static bool Exists(Content content, string what, string path) => what switch
     {

@@ -1,11 +1,13 @@
 namespace Dornavel.Game.Map;
 
 /// <summary>A building on the map: it names and saves itself, opens its panel, and shows when its order is ready.</summary>
-public sealed partial class move_object(string kind, int cells) : MapTarget
+public sealed partial class move_object(string kind, int cells) : MapTarget, IPlaysPictureStates
 {
     private const string Thud = "sound/kandan";
 
     private readonly bool takesOrders = BuildingKinds.TakesOrders(kind);
+
+    public IEnumerable<string> States => takesOrders ? [Buildings.Working, Buildings.Idle] : [];
 
     public bool HasPanel => Node.Find("working") is not null;
 
@@ -70,7 +72,7 @@ public sealed partial class move_object(string kind, int cells) : MapTarget
         Cancel(update_v);
         Every(1, update_v, first: 1);
         if (Order.End.SecondsLeft > 0)
-            Animator.Play("work");
+            Animator.Play(Buildings.Working);
         else
             ShowIfReady();
     }
@@ -87,7 +89,7 @@ public sealed partial class move_object(string kind, int cells) : MapTarget
     {
         if (!Order.IsReady)
             return;
-        Animator.Play("dll");
+        Animator.Play(Buildings.Idle);
         collect_icon.Show();
     }
 }

@@ -7,7 +7,7 @@ public sealed class ClearedLand : VillageState
 }
 
 /// <summary>A tile that covers land. A tap selects it, and the button that all tiles of its kind share clears it for coins.</summary>
-public abstract class LandCover(string kind, string button) : MapTarget
+public abstract class LandCover(string kind, string button) : MapTarget, IPlaysPictureStates
 {
     private const string Cleared = "d", Dig = "sound/kandan";
     private const int SecondsToVanish = 3;
@@ -15,6 +15,10 @@ public abstract class LandCover(string kind, string button) : MapTarget
     private bool active_obj;
 
     protected abstract long Price { get; }
+
+    public IEnumerable<string> States => [Vanishing];
+
+    private string Vanishing => "destroy_" + kind;
 
     private TextKey Mark => Shared<ClearedLand>().Mark(kind, Node.Name);
 
@@ -52,7 +56,7 @@ public abstract class LandCover(string kind, string button) : MapTarget
         }
         Sounds.Play(Dig);
         Mark.Set(Cleared);
-        Animator.Play("destroy_" + kind);
+        Animator.Play(Vanishing);
         Select(false);
         DestroyAfter(SecondsToVanish);
     }

@@ -1,7 +1,7 @@
 namespace Dornavel.Game.Map;
 
 /// <summary>A villager, who strolls between three spots of the road and now and then has an offer to make.</summary>
-public sealed class man_scr : VillageBehaviour
+public sealed class man_scr : VillageBehaviour, IPlaysPictureStates
 {
     private const float Tick = .1f, ShortestStep = .01f, LongestStep = .02f;
 
@@ -10,6 +10,8 @@ public sealed class man_scr : VillageBehaviour
         [new(new(-3, -2), new(-1.5f, -1.8f)), new(new(-7.5f, -5), new(-6, -4.5f)), new(new(-12.6f, -8.7f), new(-11, -8.1f))];
 
     private Vector2[] waypoints = [];
+
+    public IEnumerable<string> States => from good in (bool[])[true, false] from away in (bool[])[true, false] select WalkOf(good, away);
     private Vector2 pos_maghsad;
     private float speed;
     private int number;
@@ -43,9 +45,10 @@ public sealed class man_scr : VillageBehaviour
             return;
         // He is drawn walking down to the left, and from behind up to the right; the other diagonal is their mirror image.
         Node.Scale = new Vector2(Math.Sign(way.X * way.Y), 1);
-        string character = Shared<Villagers>().Good.Value >= number ? "goodman" : "badman";
-        Animator.Play(character + (way.Y > 0 ? "_back_walk" : "_walk"));
+        Animator.Play(WalkOf(good: Shared<Villagers>().Good.Value >= number, away: way.Y > 0));
     }
+
+    private static string WalkOf(bool good, bool away) => (good ? "goodman" : "badman") + (away ? "_back_walk" : "_walk");
 
     private void inst_tajob_void()
     {

@@ -1,8 +1,12 @@
 namespace Dornavel.Game.Market;
 
 /// <summary>The boat: moored at the pier, or at sea until its stored return time.</summary>
-public sealed class time_keshti : VillageBehaviour
+public sealed class time_keshti : VillageBehaviour, IPlaysPictureStates
 {
+    private const string Leaving = "keshtigo", Coming = "keshtibia";
+
+    public IEnumerable<string> States => [Leaving, Coming];
+
     private Harbour Harbour => Shared<Harbour>();
 
     protected override void Shown()
@@ -13,10 +17,10 @@ public sealed class time_keshti : VillageBehaviour
             bia();
         else
         {
-            Animator.Play("keshtigo");
+            Animator.Play(Leaving);
             After(away, bia);
         }
     }
 
-    private void bia() => Animator.Play("keshtibia");
+    private void bia() => Animator.Play(Coming);
 }

@@ -1,8 +1,10 @@
 namespace Dornavel.Game.Production;
 
 /// <summary>A workshop on the map: at work while its order runs, with the sound of its animals or of its machine.</summary>
-public sealed class WorkshopBuilding(Workshop workshop) : ProducingBuilding
+public sealed class WorkshopBuilding(Workshop workshop) : ProducingBuilding, IPlaysPictureStates
 {
+    public IEnumerable<string> States => [Buildings.Working, Buildings.Idle];
+
     private AudioSource item_sound => Node.Get<AudioSource>();
 
     protected override void Shown()
@@ -25,14 +27,14 @@ public sealed class WorkshopBuilding(Workshop workshop) : ProducingBuilding
 
     private void work()
     {
-        Animator.Play("work");
+        Animator.Play(Buildings.Working);
         if (workshop.MachineSound is { } machine)
             Sounds.Play(item_sound, machine);
     }
 
     private void dll()
     {
-        Animator.Play("dll");
+        Animator.Play(Buildings.Idle);
         if (workshop.MachineSound is not null)
             item_sound.Stop();
     }

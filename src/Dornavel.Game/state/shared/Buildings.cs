@@ -5,6 +5,9 @@ public sealed class Buildings : VillageState
 {
     public const int PeoplePerHouse = 2;
 
+    /// <summary>The states of a building that takes orders: at work on one, and idle.</summary>
+    public const string Working = "work", Idle = "dll";
+
     private static readonly string[] HouseTags = ["home1_tag", "home2_tag", "home3_tag", "home4_tag", "home5_tag"];
 
     /// <summary>For each kind, the building that its production panel was last opened for.</summary>
