@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Dornavel.Desktop;
 using Dornavel.Scenes;
 
@@ -34,9 +35,15 @@ static void Play(Settings settings)
     var stage = new Stage(machine, GameContent.Create());
     var drawList = new DrawList();
     var pacer = new Pacer(TimeProvider.System);
+    // Ctrl+C in a terminal, or the system shutting down, ends the game as its window's close button does.
+    bool isAskedToStop = false;
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+    using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
     for (long frame = 0; !stage.HasQuit;)
     {
         window.Pump(stage);
+        if (Volatile.Read(ref isAskedToStop))
+            stage.Quit();
         if (pacer.Advance(stage) && !window.IsMinimised)
         {
             drawList.Build(stage.Scene);
@@ -50,5 +57,11 @@ static void Play(Settings settings)
         }
         speaker.KeepLoopsGoing();
         SDL.SDL3.SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
+    }
+
+    void Stop(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Volatile.Write(ref isAskedToStop, true);
     }
 }

@@ -1,0 +1,70 @@
+#:project ../tools/Dornavel.Pilot/Dornavel.Pilot.csproj
+#:property PublishAot=false
+
+// What the check of the real window needs from the game.
+//   road.cs presses       the presses that lead a new player from the comic to a sown field, one a line: "click X Y" in
+//                         the pixels of a 1280x720 window, or "type TEXT". The simulation plays them first, so a road
+//                         that no longer leads there fails here and not in the window.
+//   road.cs read FILE KEY the value of a key in a save file, or nothing; the file may be in use.
+using Dornavel.Piloting;
+using Microsoft.Data.Sqlite;
+
+const string Name = "Sara";
+const string Field = "noe_m_zaminzera_1", Sown = "gandom";
+
+return args switch
+{
+    ["presses"] => Presses(),
+    ["read", var file, var key] => Read(file, key),
+    _ => Fail("usage: road.cs presses | read FILE KEY"),
+};
+
+static int Presses()
+{
+    Pilot pilot = new Pilot().Start();
+    var lines = new List<string>();
+    void Click(string path)
+    {
+        if (!pilot[path].IsInterface)
+            throw new PilotException($"expected {path} to be part of the interface, whose place does not depend on the camera");
+        Vector2 point = pilot.Reach(path);
+        lines.Add($"click {(int)point.X} {(int)point.Y}");
+        pilot.Tap(path);
+    }
+
+    for (int page = 1; page <= 6; page++)
+        Click("Canvas/panel_comic/btn_next");
+    lines.Add($"type {Name}");
+    pilot.Type(Name);
+    Click("Canvas/panel_name/ok");
+    for (int page = 1; page <= 6; page++)
+        Click("Canvas/panel_help/btn_next");
+    foreach (string path in (string[])["Canvas/panel_help/panel_help_7/btn_menu", "Canvas/Panel_menu/panel_mashaghel/zaminzera",
+        "Canvas/panel_select_obj/play", "Canvas/panel_play_zaminzera/panel_ehdas/btn_tamam", "Canvas/panel_play_zaminzera/pnl_button/gandom_img/gandom"])
+        Click(path);
+
+    if (pilot.Text(Field) != Sown)
+        return Fail($"expected {Field} to be {Sown} at the end of the road, found \"{pilot.Text(Field)}\"");
+    lines.Add($"expect {Field} {Sown}");
+    lines.ForEach(Console.WriteLine);
+    return 0;
+}
+
+static int Read(string file, string key)
+{
+    if (!File.Exists(file))
+        return 0;
+    using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+    connection.Open();
+    using SqliteCommand command = connection.CreateCommand();
+    command.CommandText = "SELECT value FROM store WHERE key = $key";
+    command.Parameters.AddWithValue("$key", key);
+    Console.WriteLine(command.ExecuteScalar()?.ToString() ?? "");
+    return 0;
+}
+
+static int Fail(string message)
+{
+    Console.Error.WriteLine(message);
+    return 1;
+}
