@@ -10,7 +10,10 @@ public sealed class SimulatedClock : TimeProvider
 
     private long steps;
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    /// <summary>The zone that the computer is set to.</summary>
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override long TimestampFrequency => Stage.StepsPerSecond;
 

@@ -50,6 +50,22 @@ public sealed class InputTests
         Assert.Equal(["tree pressed", .. Enumerable.Repeat("tree held", heldFrames), "tree released"], heard);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(.25, true)]
+    [InlineData(.5, false)]
+    public void AMouseClickWithinAFrameOrAQuarterSecondIsATapOnTheMap(double seconds, bool opens)
+    {
+        Pilot village = Village.Player().Owning("zaminzera").Start();
+        Vector2 field = village.Reach("zaminzera_1");
+        village.Stage.Input.Report(new PointerEvent(PointerEvent.Mouse, PointerAction.Down, field));
+        if (seconds > 0)
+            village.Step().Wait(seconds - Stage.FrameTime);
+        village.Mouse(PointerAction.Up, field).Wait(.5);
+
+        Assert.Equal(opens, village.IsShown("Canvas/panel_play_zaminzera"));
+    }
+
     [Fact]
     public void ALongMousePressIsTimedFromItsBeginningRestsThroughJitterAndSurvivesOffAndOn()
     {

@@ -19,6 +19,47 @@ public sealed class LifeTests
             "a hidden, b hidden, b destroyed, a destroyed", string.Join(", ", heard));
     }
 
+    [Fact]
+    public void AStepTakesInputThenRunsFirstStartsRoutinesTimersContactsAndRemovalsAndCommitsLast()
+    {
+        Pilot? pilot = null;
+        pilot = Probe.Play(scene => scene.Map.Holding(
+            new Node("tree") { Presses = Presses.Takes }.With(new Image("sprite/building/tree2"), new Probe(heard)),
+            new Node("house") { Position = new Vector2(5, 0) }.With(new Footprint(3), new Probe(heard)),
+            new Node("wall") { Position = new Vector2(5, 0) + Footprint.HalfCell * 2 }.With(new Footprint(1)),
+            new Node("gone").With(new Probe(heard, (_, hook) =>
+            {
+                if (hook == "destroyed")
+                    heard.Add($"saved {pilot!.SaveFile.Values.Count}");
+            })))).Step();
+        Probe tree = pilot["tree"].Get<Probe>();
+        pilot["house"].Get<Footprint>().Senses = true;
+        pilot.Step();
+
+        pilot.Stage.Input.Report(new PointerEvent(1, PointerAction.Down, pilot.Scene.Camera.ToScreen(new Vector2(0, .7f))));
+        pilot.Scene.Map.Add(new Node("late").With(new Probe(heard)));
+        tree.Frames(Routine);
+        tree.In(0, () =>
+        {
+            heard.Add("timer");
+            pilot.Stage.Store.Write("k", 1);
+            pilot["gone"].Destroy();
+        });
+        pilot["house"].Position += Footprint.HalfCell;
+        heard.Clear();
+        pilot.Step();
+
+        Assert.Equal(["tree pressed", "tree held", "late started", "routine", "timer", "gone hidden", "house meets wall", "gone destroyed",
+            "saved 0"], heard);
+        Assert.Equal(1L, pilot.SaveFile.Values["k"]);
+
+        void Routine()
+        {
+            heard.Add("routine");
+            tree.Stop(Routine);
+        }
+    }
+
     [Theory]
     [InlineData("created", false, "created")]
     [InlineData("shown", false, "created shown hidden")]

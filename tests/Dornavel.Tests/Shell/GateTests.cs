@@ -18,14 +18,20 @@ public sealed class GateTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
+    /// <summary>The service's time is compared as a moment: the zone that the computer is set to plays no part.</summary>
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(600, true)]
-    [InlineData(-600, true)]
-    [InlineData(601, false)]
-    [InlineData(-601, false)]
-    public void AClockWithinTenMinutesIsLetInAndAnyOtherIsOfferedExitAndRetry(int secondsOff, bool passes)
+    [InlineData(0, 0, true)]
+    [InlineData(600, 0, true)]
+    [InlineData(-600, 0, true)]
+    [InlineData(601, 0, false)]
+    [InlineData(-601, 0, false)]
+    [InlineData(0, -8, true)]
+    [InlineData(0, 3.5, true)]
+    [InlineData(3.5 * 3600, 7, false)]
+    public void AClockWithinTenMinutesIsLetInAndAnyOtherIsOfferedExitAndRetry(double secondsOff, double zoneHours, bool passes)
     {
+        // In the last case the clock is hours slow, and its zone is moved so that it shows Tehran's hour all the same.
+        pilot.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("set", TimeSpan.FromHours(zoneHours), "set", "set");
         answer = () => TehranTime(secondsOff);
         pilot.Launch().Wait(2.1);
 
@@ -84,7 +90,20 @@ public sealed class GateTests : IDisposable
         Assert.StartsWith(logged, pilot.Recorder.Log[^1]);
     }
 
-    private string TehranTime(int secondsOff) => $$"""{"dateTime":"{{pilot.Clock.GetUtcNow().UtcDateTime.AddHours(3.5).AddSeconds(secondsOff):yyyy-MM-ddTHH:mm:ss.fffffff}}"}""";
+    [Fact]
+    public void AReturnToTheGateWithABuildingLiftedLeavesTheMapAlive()
+    {
+        pilot.Owning("zaminzera").Start().Hold("zaminzera_1", 1.1);
+        Assert.True(pilot.IsShown("Canvas/panel_select_obj"));
+        answer = () => TehranTime(3600);
+        pilot.Wait(10);
+        Assert.Equal(SceneNames.Gate, pilot.Scene.Name);
+
+        answer = () => TehranTime(0);
+        Assert.True(pilot.Wait(2.1).Tap("Canvas/retry").WaitForVillage().Tap("zaminzera_1").IsShown("Canvas/panel_play_zaminzera"));
+    }
+
+    private string TehranTime(double secondsOff) => $$"""{"dateTime":"{{pilot.Clock.GetUtcNow().UtcDateTime.AddHours(3.5).AddSeconds(secondsOff):yyyy-MM-ddTHH:mm:ss.fffffff}}"}""";
 
     /// <summary>Lets the real client finish before the simulated clock runs on.</summary>
     private sealed class PatientWeb(IWeb real) : IWeb

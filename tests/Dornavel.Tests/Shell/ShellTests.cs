@@ -54,4 +54,75 @@ public sealed class ShellTests
         pilot.Tap(Switch).Wait(30);
         Assert.Equal(["sound/bird1", "sound/jirjirak", "sound/bird1"], pilot.Recorder.Heard.Where(clip => clip is "sound/bird1" or "sound/jirjirak"));
     }
+
+    [Theory]
+    [InlineData("Canvas/btn_active_menu", "Panel_menu")]
+    [InlineData("Canvas/btn_setting", "Panel_setting")]
+    [InlineData("Canvas/btn_list", "panel_list")]
+    [InlineData("Canvas/btn_upgrade", "panelupdate")]
+    [InlineData("Canvas/btn_gardoon", "panel_gardoon")]
+    [InlineData("Canvas/btn_estekhraj", "panel_estekhraj")]
+    [InlineData("Canvas/btn_iranbanoo", "panel_event_iranbanoo")]
+    [InlineData("Canvas/btn_mahbanoo", "panel_event_mahbanoo")]
+    [InlineData("Canvas/btn_dialog", "panel_dialogbox")]
+    [InlineData("Canvas/**/face_p", "panel_profile")]
+    [InlineData("Canvas/Panel_static_ui/img_back_bar_zelvan/btnplus", "Panel_zelvan")]
+    public void EachButtonOfTheShellOpensItsPanelAndBlocksTheMap(string button, string panel)
+    {
+        Pilot pilot = Village.Player(level: 2).Start().Tap(button);
+        Assert.True(pilot.IsShown("Canvas/" + panel) && pilot.MapIsBlocked());
+    }
+
+    [Fact]
+    public void TheOverlayCoversEvenAMessageAndAMessageCoversEveryPanelButTakesNoPress()
+    {
+        const string Text = "سلام";
+        Pilot pilot = new Pilot().Launch().Wait(2.5);
+        Say();
+        Assert.True(pilot.IsShown("Canvas/panel_loading"));
+        Assert.True(Drawn("sprite/story/title") > Drawn(Text) && Drawn(Text) > 0);
+
+        pilot.WaitForVillage();
+        Say();
+        Assert.True(pilot.IsShown("Canvas/panel_comic"));
+        Assert.True(Drawn(Text) > Drawn("sprite/story/comic_1"));
+        Assert.Equal("Canvas/panel_comic", HitTest.At(pilot.Scene, HitTest.ScreenPointOf(pilot["Canvas/panel_error"]))?.Path);
+
+        void Say()
+        {
+            pilot["Canvas/panel_error"].Show();
+            pilot["Canvas/panel_error/txt_error"].Label.Text = Text;
+            pilot.Wait(.5);
+        }
+
+        // The place in the back-to-front order where a picture or a text is last drawn.
+        int Drawn(string pictureOrText)
+        {
+            var list = new DrawList();
+            list.Build(pilot.Scene);
+            DrawItem[] items = list.Items.ToArray();
+            return Array.FindLastIndex(items, item => item.Picture?.Path == pictureOrText || item.Text?.Text == pictureOrText);
+        }
+    }
+
+    [Fact]
+    public void EveryFixedLabelOfTheScenesAndTemplatesExistsInAllThreeLanguages()
+    {
+        Pilot pilot = new Pilot().Launch();
+        IEnumerable<Node> Everything(Scene scene) => scene.Canvas.Descendants().Concat(scene.Map.Descendants());
+        List<Node> nodes = [.. Everything(pilot.Scene), .. Everything(pilot.Wait(2.5).Scene),
+            .. pilot.Content.Templates.Values.SelectMany(build => build() is var node ? node.Descendants().Prepend(node) : [])];
+        Phrase[] phrases = [.. nodes.Select(node => node.TryGet<convert_txt>()?.Phrase).OfType<Phrase>().Distinct()];
+
+        Assert.Equal(SceneNames.Village, pilot.Scene.Name);
+        Assert.True(phrases.Length > 100);
+        Assert.All(phrases, phrase =>
+        {
+            Assert.False(phrase.IsPersianOnly, phrase.Farsi);
+            // A language's own name reads the same in all three.
+            bool isAName = phrase.Farsi == phrase.English && phrase.English == phrase.Arabi;
+            Assert.True(Bidi.RunsRightToLeft(phrase.Farsi) && Bidi.RunsRightToLeft(phrase.Arabi) || isAName, phrase.Farsi);
+            Assert.True(!Bidi.RunsRightToLeft(phrase.English) && phrase.English.Any(char.IsAsciiLetter) || isAName, phrase.English);
+        });
+    }
 }

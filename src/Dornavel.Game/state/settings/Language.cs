@@ -39,6 +39,8 @@ public static class Fonts
 /// <summary>A fixed label, in the player's language.</summary>
 public sealed class convert_txt(Phrase phrase) : VillageBehaviour
 {
+    public Phrase Phrase => phrase;
+
     protected override void Shown() => Language.Write(Node.Label, phrase);
 }
 
