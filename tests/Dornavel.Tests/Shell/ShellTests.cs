@@ -1,3 +1,6 @@
+using Dornavel.Desktop;
+using SkiaSharp;
+
 namespace Dornavel.Tests.Shell;
 
 public sealed class ShellTests
@@ -74,12 +77,18 @@ public sealed class ShellTests
     }
 
     [Fact]
-    public void TheOverlayCoversEvenAMessageAndAMessageCoversEveryPanelButTakesNoPress()
+    public void TheOverlayHidesTheMapAndEvenAMessageAndAMessageCoversEveryPanelButTakesNoPress()
     {
         const string Text = "سلام";
         Pilot pilot = new Pilot().Launch().Wait(2.5);
         Say();
         Assert.True(pilot.IsShown("Canvas/panel_loading"));
+        using (SKBitmap covered = Screenshot.Take(pilot.Stage, AssetFolder.BesideProgram))
+        {
+            pilot.Scene.Camera.Position += new Vector2(6, 4);
+            using SKBitmap moved = Screenshot.Take(pilot.Stage, AssetFolder.BesideProgram);
+            Assert.Equal(covered.Bytes, moved.Bytes);
+        }
         Assert.True(Drawn("sprite/story/title") > Drawn(Text) && Drawn(Text) > 0);
 
         pilot.WaitForVillage();
