@@ -3,14 +3,13 @@
 
 // What the check of the real window needs from the game.
 //   road.cs presses       the presses that lead a new player from the comic to a sown field, one a line: "click X Y" in
-//                         the pixels of a 1280x720 window, or "type TEXT". The simulation plays them first, so a road
-//                         that no longer leads there fails here and not in the window.
+//                         the pixels of a 1280x720 window, "type TEXT", or "expect KEY VALUE" for what the save holds
+//                         by then. The simulation plays them first, so a road that no longer leads there fails here.
 //   road.cs read FILE KEY the value of a key in a save file, or nothing; the file may be in use.
 using Dornavel.Piloting;
 using Microsoft.Data.Sqlite;
 
 const string Name = "Sara";
-const string Field = "noe_m_zaminzera_1", Sown = "gandom";
 
 return args switch
 {
@@ -20,6 +19,18 @@ return args switch
 };
 
 static int Presses()
+{
+    try
+    {
+        return Road();
+    }
+    catch (PilotException failure)
+    {
+        return Fail("the road to a sown field is broken: " + failure.Message);
+    }
+}
+
+static int Road()
 {
     Pilot pilot = new Pilot().Start();
     var lines = new List<string>();
@@ -32,20 +43,29 @@ static int Presses()
         pilot.Tap(path);
     }
 
+    void Expect(string key, string value)
+    {
+        if (pilot.Text(key) != value)
+            throw new PilotException($"expected {key} to be {value} on the road, found \"{pilot.Text(key)}\"");
+        lines.Add($"expect {key} {value}");
+    }
+
     for (int page = 1; page <= 6; page++)
         Click("Canvas/panel_comic/btn_next");
+    Expect("comic_end", "end");
     lines.Add($"type {Name}");
     pilot.Type(Name);
     Click("Canvas/panel_name/ok");
+    Expect("name", Name);
     for (int page = 1; page <= 6; page++)
         Click("Canvas/panel_help/btn_next");
-    foreach (string path in (string[])["Canvas/panel_help/panel_help_7/btn_menu", "Canvas/Panel_menu/panel_mashaghel/zaminzera",
-        "Canvas/panel_select_obj/play", "Canvas/panel_play_zaminzera/panel_ehdas/btn_tamam", "Canvas/panel_play_zaminzera/pnl_button/gandom_img/gandom"])
+    Click("Canvas/panel_help/panel_help_7/btn_menu");
+    Expect("help_end", "end");
+    foreach (string path in (string[])["Canvas/Panel_menu/panel_mashaghel/zaminzera", "Canvas/panel_select_obj/play",
+        "Canvas/panel_play_zaminzera/panel_ehdas/btn_tamam", "Canvas/panel_play_zaminzera/pnl_button/gandom_img/gandom"])
         Click(path);
+    Expect("noe_m_zaminzera_1", "gandom");
 
-    if (pilot.Text(Field) != Sown)
-        return Fail($"expected {Field} to be {Sown} at the end of the road, found \"{pilot.Text(Field)}\"");
-    lines.Add($"expect {Field} {Sown}");
     lines.ForEach(Console.WriteLine);
     return 0;
 }
