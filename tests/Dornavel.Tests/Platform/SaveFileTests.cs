@@ -30,6 +30,7 @@ public sealed class SaveFileTests : IDisposable
         }
 
         using var reopened = SqliteSave.Open(File);
+        Assert.Equal(("wal", "store"), (Sql("PRAGMA journal_mode"), Sql("SELECT group_concat(name) FROM sqlite_schema WHERE type = 'table'")));
         Assert.Equal(
             new Dictionary<string, object> { ["coins"] = 12L, ["x"] = (double)4.199999f, ["facing"] = 1.0, ["name'; --"] = "آوا", ["time"] = "13380163200" },
             reopened.ReadAll().ToDictionary());
@@ -92,11 +93,12 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(reopened.ReadAll());
     }
 
-    private void Sql(string statements)
+    /// <summary>Runs statements on the save as another program would, and gives the first value that they answer.</summary>
+    private object? Sql(string statements)
     {
         using var connection = new SqliteConnection($"Data Source={File};Pooling=false");
         connection.Open();
         using var command = new SqliteCommand(statements, connection);
-        command.ExecuteNonQuery();
+        return command.ExecuteScalar();
     }
 }
