@@ -10,6 +10,8 @@ public sealed class TypesetterTests
     [InlineData(Fonts.Adan, "زمان 12 : 34 مانده", "هدنام 12 : 34 نامز")]
     [InlineData(Fonts.Sarbaz, "گندم 3 / 5", "3 / 5 مدنگ")]
     [InlineData(Fonts.Adan, "+9اضافه شد", "دش هفاضا+9")]
+    [InlineData(Fonts.Adan, "-20سکه کسر شد", "دش رسک هکس-20")]
+    [InlineData(Fonts.Adan, "روز 3-5", "3-5 زور")]
     [InlineData(Fonts.Adan, "Wheat 3 / 5", "Wheat 3 / 5")]
     public void LettersRunFromTheRightAndFiguresFromTheLeft(string font, string text, string fromLeftToRight)
     {
