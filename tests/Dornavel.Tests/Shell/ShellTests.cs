@@ -77,6 +77,18 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void AMessageGoesTwoSecondsAfterItCameHoweverManyFollowedIt()
+    {
+        const string Spin = "Canvas/panel_gardoon/btn_roll";
+        // Today's free spin is used up, and there is no zelvan for another.
+        Pilot pilot = Village.Player(level: 2).Set("gardoon_bool", 1).Set("dayli_gardoon", 21).Start().Tap("Canvas/btn_gardoon");
+        Assert.Equal("Not enough zelvan", pilot.Tap(Spin, thenWait: 1.5).Message());
+
+        Assert.NotNull(pilot.Tap(Spin, thenWait: .3).Message());
+        Assert.Null(pilot.Wait(.25).Message());
+    }
+
+    [Fact]
     public void TheOverlayHidesTheMapAndEvenAMessageAndAMessageCoversEveryPanelButTakesNoPress()
     {
         const string Text = "سلام";
