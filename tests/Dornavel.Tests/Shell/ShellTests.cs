@@ -58,22 +58,52 @@ public sealed class ShellTests
         Assert.Equal(["sound/bird1", "sound/jirjirak", "sound/bird1"], pilot.Recorder.Heard.Where(clip => clip is "sound/bird1" or "sound/jirjirak"));
     }
 
+    public static readonly TheoryData<string, string> Openers = new()
+    {
+        { "Canvas/btn_active_menu", "Panel_menu" },
+        { "Canvas/btn_setting", "Panel_setting" },
+        { "Canvas/btn_list", "panel_list" },
+        { "Canvas/btn_upgrade", "panelupdate" },
+        { "Canvas/btn_gardoon", "panel_gardoon" },
+        { "Canvas/btn_estekhraj", "panel_estekhraj" },
+        { "Canvas/btn_iranbanoo", "panel_event_iranbanoo" },
+        { "Canvas/btn_mahbanoo", "panel_event_mahbanoo" },
+        { "Canvas/btn_dialog", "panel_dialogbox" },
+        { "Canvas/**/face_p", "panel_profile" },
+        { "Canvas/Panel_static_ui/img_back_bar_zelvan/btnplus", "Panel_zelvan" },
+    };
+
     [Theory]
-    [InlineData("Canvas/btn_active_menu", "Panel_menu")]
-    [InlineData("Canvas/btn_setting", "Panel_setting")]
-    [InlineData("Canvas/btn_list", "panel_list")]
-    [InlineData("Canvas/btn_upgrade", "panelupdate")]
-    [InlineData("Canvas/btn_gardoon", "panel_gardoon")]
-    [InlineData("Canvas/btn_estekhraj", "panel_estekhraj")]
-    [InlineData("Canvas/btn_iranbanoo", "panel_event_iranbanoo")]
-    [InlineData("Canvas/btn_mahbanoo", "panel_event_mahbanoo")]
-    [InlineData("Canvas/btn_dialog", "panel_dialogbox")]
-    [InlineData("Canvas/**/face_p", "panel_profile")]
-    [InlineData("Canvas/Panel_static_ui/img_back_bar_zelvan/btnplus", "Panel_zelvan")]
+    [MemberData(nameof(Openers))]
     public void EachButtonOfTheShellOpensItsPanelAndBlocksTheMap(string button, string panel)
     {
         Pilot pilot = Village.Player(level: 2).Start().Tap(button);
         Assert.True(pilot.IsShown("Canvas/" + panel) && pilot.MapIsBlocked());
+    }
+
+    [Fact]
+    public void WhileABuildingIsLiftedOnlyTheStatusListOpens()
+    {
+        Pilot pilot = Village.Player(level: 2).Owning("zaminzera").Start().Hold("zaminzera_1", 1.1);
+        Assert.True(pilot.IsShown("Canvas/panel_select_obj"));
+
+        foreach ((string button, string panel) in Openers.Select(row => ((string)row[0], (string)row[1])).Where(row => row.Item2 != "panel_list"))
+            Assert.False(pilot.Tap(button).IsShown("Canvas/" + panel), button);
+        Assert.True(pilot.Tap("Canvas/btn_list").IsShown("Canvas/panel_list"));
+    }
+
+    [Fact]
+    public void TheBuildMenuClosesASecondAfterItsButtonAndClosingAnyPanelFreesTheMap()
+    {
+        Pilot pilot = Village.Player().Start().Tap("Canvas/btn_active_menu").Tap("Canvas/Panel_menu/close", thenWait: .9);
+        Assert.True(pilot.IsShown("Canvas/Panel_menu") && pilot.MapIsBlocked());
+        Assert.False(pilot.Wait(.2).IsShown("Canvas/Panel_menu") || pilot.MapIsBlocked());
+
+        pilot.Tap("Canvas/btn_active_menu").Tap("Canvas/**/btnplus");
+        Assert.False(pilot.IsShown("Canvas/Panel_menu"));
+        pilot.Tap("Canvas/Panel_zelvan/btn_close").Tap("Canvas/btn_active_menu").Tap("Canvas/btn_list").Tap("Canvas/panel_list/close");
+        Assert.True(pilot.IsShown("Canvas/Panel_menu"));
+        Assert.False(pilot.MapIsBlocked());
     }
 
     [Fact]
