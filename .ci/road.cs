@@ -1,5 +1,4 @@
 #:project ../tools/Dornavel.Pilot/Dornavel.Pilot.csproj
-#:property PublishAot=false
 
 // What the check of the real window needs from the game.
 //   road.cs presses       the presses that lead a new player from the comic to a sown field, one a line: "click X Y" in
