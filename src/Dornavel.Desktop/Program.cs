@@ -35,7 +35,8 @@ static void Play(Settings settings)
     var stage = new Stage(machine, GameContent.Create());
     var drawList = new DrawList();
     var pacer = new Pacer(TimeProvider.System);
-    // Ctrl+C in a terminal, or the system shutting down, ends the game as its window's close button does.
+    // Ctrl+C in a terminal, or the system shutting down, ends the game as its window's close button does; a second one
+    // ends it at once, should the game not answer.
     bool isAskedToStop = false;
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
     using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
@@ -61,7 +62,7 @@ static void Play(Settings settings)
 
     void Stop(PosixSignalContext signal)
     {
-        signal.Cancel = true;
+        signal.Cancel = !Volatile.Read(ref isAskedToStop);
         Volatile.Write(ref isAskedToStop, true);
     }
 }
