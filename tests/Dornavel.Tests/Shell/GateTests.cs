@@ -1,3 +1,4 @@
+using System.Security.Cryptography.X509Certificates;
 using Dornavel.Desktop;
 
 namespace Dornavel.Tests.Shell;
@@ -72,6 +73,18 @@ public sealed class GateTests : IDisposable
         await Assert.ThrowsAsync<TaskCanceledException>(() => web.LastAnswer!);
         Assert.True(SpinWait.SpinUntil(() => pilot.Step().Scene != first, TimeSpan.FromSeconds(30)));
         Assert.Equal(SceneNames.Gate, pilot.Scene.Name);
+    }
+
+    [Fact]
+    public void AServiceWhoseCertificateIsNotTrustedIsNeverAskedTheTime()
+    {
+        using X509Certificate2 certificate = TimeServer.SelfSigned();
+        using var impostor = new TimeServer(() => TehranTime(0), certificate);
+        pilot.Web = new PatientWeb(new Web(impostor.Address, impostor.Address, pilot.Clock));
+        pilot.Launch().Wait(2.5);
+
+        Assert.Equal(SceneNames.Gate, pilot.Scene.Name);
+        Assert.Null(impostor.LastQuestion);
     }
 
     [Theory]
