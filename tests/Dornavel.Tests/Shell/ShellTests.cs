@@ -119,7 +119,7 @@ public sealed class ShellTests
     }
 
     [Fact]
-    public void TheOverlayHidesTheMapAndEvenAMessageAndAMessageCoversEveryPanelButTakesNoPress()
+    public void TheOverlayCoversTheMapAndAMessageAndAMessageCoversThePanelsWithoutTakingPresses()
     {
         const string Text = "سلام";
         Pilot pilot = new Pilot().Launch().Wait(2.5);
