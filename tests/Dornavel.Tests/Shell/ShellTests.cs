@@ -129,7 +129,8 @@ public sealed class ShellTests
         {
             pilot.Scene.Camera.Position += new Vector2(6, 4);
             using SKBitmap moved = Screenshot.Take(pilot.Stage, AssetFolder.BesideProgram);
-            Assert.Equal(covered.Bytes, moved.Bytes);
+            // A picture may finish rasterising between the two, which moves a channel by a step or two; the map would move many.
+            Assert.True(covered.Bytes.Zip(moved.Bytes, (a, b) => Math.Abs(a - b)).Max() <= 2);
         }
         Assert.True(Drawn("sprite/story/title") > Drawn(Text) && Drawn(Text) > 0);
 
