@@ -27,7 +27,7 @@ internal static class Land
     [
         new Node("darya") { Depth = SeaDepth }.With(new darya()).Holding(SeaStrips()),
         new Node("ground") { Depth = GroundDepth }.With(new Image("sprite/land/ground")),
-        new Node("emarat") { Tag = "masjed_tag" }.With(new Image(), new emarat_scr()).StandAt(Geography.Mansion),
+        new Node("emarat") { Tag = TieredBuilding.MansionTag }.With(new Image(), new emarat_scr()).StandAt(Geography.Mansion),
         new Node("scenery").Holding(Geography.Scenery.Select(Landmark)),
         new Node("unbuildable").Holding(Geography.Unbuildable.Select(Obstacle)),
     ];

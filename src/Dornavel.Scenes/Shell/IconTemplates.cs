@@ -9,8 +9,8 @@ internal static class IconTemplates
     public static void Register(Templates templates)
     {
         foreach (string kind in Kinds)
-            templates[$"perfabs/{kind}_ui"] = () => Ui.Icon(kind + "_ui", kind, 48).With(new Animator(Motions.PopIn), new collect_ui()).In(Layer.Flying);
-        templates["perfabs/img_seke"] = () =>
+            templates[FlyingIcons.TemplateOf(kind)] = () => Ui.Icon(kind + "_ui", kind, 48).With(new Animator(Motions.PopIn), new collect_ui()).In(Layer.Flying);
+        templates[FlyingIcons.CoinTemplate] = () =>
             Ui.Icon("img_seke", "seke", 48).With(new AudioSource { Clip = "sound/coin", Volume = .6f }, new ui_seke_collect()).In(Layer.Flying);
     }
 }

@@ -9,7 +9,7 @@ internal static class ShellScene
     {
         var shell = new open_close();
         scene.Map.Holding(
-            new Node("cod") { Tag = "cod_tag" }.With(new AudioSource(), new get_time_repeat()),
+            new Node("cod") { Tag = Sounds.EffectsTag }.With(new AudioSource(), new get_time_repeat()),
             new Node("ambience").With(new AudioSource { Volume = .6f }, new sound_base()));
         scene.Canvas.With(shell).Holding(SideButtons(shell).Select(button => button.In(Layer.Shell))).Holding(
             Ui.Sheet("backdrop").With(new Shade(Palette.Plum.Faded(0)), new Backdrop()).In(Layer.Backdrop),

@@ -51,10 +51,10 @@ public static class SowingTemplates
         templates[Box] = () => InHand("icon_sandogh", "anbar", new icon_sandogh());
         templates["perfabs/dane"] = () => Ui.Figure("dane", Figures.IconOf("gandom")).Scaled(.3f).With(new destroy_dane());
         templates["perfabs/kasht_ui"] = () => Ui.Icon("kasht_ui", null, 160).With(new collect_ui_kasht("anbar_1")).In(Layer.Flying);
-        templates["perfabs/drag_ui"] = () => Ui.Figure("drag_ui", "sprite/effect/drag").With(new destroy_drag());
-        templates["perfabs/gard_khak"] = () =>
+        templates[templ_script.DragHint] = () => Ui.Figure("drag_ui", "sprite/effect/drag").With(new destroy_drag());
+        templates[templ_script.Dust] = () =>
             new Node("gard_khak") { Depth = EffectDepth }.With(new Image("sprite/effect/dust"), new destroy_drag());
-        templates["perfabs/bar_timer"] = () =>
+        templates[collector_mahsool.HoldBar] = () =>
             new Node("bar_timer") { Tag = "bar_timer_tag", Depth = EffectDepth }.With(new Image("sprite/effect/hold_bar"));
     }
 

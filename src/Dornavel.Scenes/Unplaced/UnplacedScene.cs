@@ -15,7 +15,7 @@ public static class UnplacedScene
         foreach ((string path, Func<Node> build) in GameContent.Create().Templates)
             templates[path] = build;
         SowingTemplates.Register(templates);
-        templates["perfabs/zelvan_ui"] = () =>
+        templates[FlyingIcons.TemplateOf("zelvan")] = () =>
             Ui.Icon("zelvan_ui", "zelvan", 48).With(new Animator(Motions.PopIn), new AudioSource(), new collect_zelvan()).In(Layer.Flying);
         return new Content([("scene_unplaced", scene => place(Build(scene)))], templates);
     }

@@ -23,8 +23,6 @@ public static class BuildingKinds
         ["baloon"] = "panel_kharid",
     };
 
-    public static bool IsHouse(string kind) => kind.StartsWith("home", StringComparison.Ordinal);
-
     public static bool IsWall(string kind) => kind.StartsWith("divar", StringComparison.Ordinal);
 
     /// <summary>The workshops, the animal farms and the crop field.</summary>

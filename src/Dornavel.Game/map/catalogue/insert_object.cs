@@ -72,7 +72,7 @@ public sealed class insert_object : VillageBehaviour
         building.Position = BuildingGrid.Moved(Vector2.Zero, Vector2.Round(wholeUnits / MapGrid.Step));
         building.Scale = new Vector2(Purchase.Facings.GetValueOrDefault(kind, 1), 1);
         Scene.Map.Add(building).Get<move_object>().Deliver();
-        if (BuildingKinds.IsHouse(kind))
+        if (Buildings.IsHouse(kind))
             Purchase.MoveIn(Buildings.PeoplePerHouse);
         Locks.FreeMap();
     }

@@ -9,8 +9,6 @@ public sealed class lvl_script : BarDisplay
     private static readonly string[] GiftCrops =
         ["yonje", "panbe", "tootfarangi", "sibzamini", "nokhod", "loobia", "sabzi", "berenj", "hendoone", "piaz", "bademjan"];
 
-    private static readonly string[] TagsThatGrow = ["masjed_tag", "anbarsang_tag", "anbarghaza_tag"];
-
     private double lastShown = -1;
 
     private Button WheelButton => Canvas["btn_gardoon"].Button;
@@ -55,7 +53,7 @@ public sealed class lvl_script : BarDisplay
 
     private void void_emarat()
     {
-        foreach (string tag in TagsThatGrow)
+        foreach (string tag in TieredBuilding.Tags)
         {
             if (Scene.Tagged(tag) is [var first, ..])
                 first.OffAndOn();

@@ -3,17 +3,23 @@ namespace Dornavel.Game.State;
 /// <summary>What the collect icons have in common, and the sending of icons from a point of the canvas.</summary>
 public sealed class FlyingIcons : VillageState
 {
+    /// <summary>The coin that flies to the coin counter and chinks as it lands.</summary>
+    public const string CoinTemplate = "perfabs/img_seke";
+
     /// <summary>The product last collected: the picture of the item icons.</summary>
     public string noemahsool { get; set; } = "";
 
     /// <summary>What each collect icon credits. It stays 0 in the village, where the bubble itself does the crediting.</summary>
     public int meghdar_collect { get; set; }
 
-    public ui_seke_collect SendCoin(Vector2 from) => Stage.Scene.Spawn("perfabs/img_seke", from, Canvas).Get<ui_seke_collect>();
+    public ui_seke_collect SendCoin(Vector2 from) => Stage.Scene.Spawn(CoinTemplate, from, Canvas).Get<ui_seke_collect>();
 
     /// <summary>Sends a collect icon. One with a worth of its own credits that, and keeps its own picture.</summary>
     public void Send(string kind, Vector2 from, int? worth = null) =>
-        Stage.Scene.Spawn($"perfabs/{kind}_ui", from, Canvas).Get<collect_ui>().Worth = worth;
+        Stage.Scene.Spawn(TemplateOf(kind), from, Canvas).Get<collect_ui>().Worth = worth;
+
+    /// <summary>The collect icon of a kind: "lvl", "food", "seke" and the other counters of the top bar.</summary>
+    public static string TemplateOf(string kind) => $"perfabs/{kind}_ui";
 }
 
 /// <summary>An icon that flies straight to an object of the interface.</summary>

@@ -8,7 +8,10 @@ public sealed class Buildings : VillageState
     /// <summary>The states of a building that takes orders: at work on one, and idle.</summary>
     public const string Working = "work", Idle = "dll";
 
-    private static readonly string[] HouseTags = ["home1_tag", "home2_tag", "home3_tag", "home4_tag", "home5_tag"];
+    /// <summary>The five houses, from the cheapest up.</summary>
+    public static readonly string[] HouseKinds = ["home1", "home2", "home3", "home4", "home5"];
+
+    private static readonly string[] HouseTags = [.. HouseKinds.Select(TagOf)];
 
     /// <summary>For each kind, the building that its production panel was last opened for.</summary>
     public Dictionary<string, Node> obj_selected { get; } = [];
@@ -28,6 +31,8 @@ public sealed class Buildings : VillageState
     public static string KindOf(string nameOrTag) => nameOrTag.Split('_')[0];
 
     public static string TagOf(string kind) => kind + "_tag";
+
+    public static bool IsHouse(string kind) => HouseKinds.Contains(kind);
 
     public static string TemplateOf(string kind) => "perfabs/" + kind;
 

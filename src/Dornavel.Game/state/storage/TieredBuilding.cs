@@ -5,6 +5,12 @@ public abstract class TieredBuilding : VillageBehaviour
 {
     public const string Fireworks = "perfabs/effect_perfabs/atashbaziobj";
 
+    /// <summary>The mansion is no building of the catalogue, and its tag is a name of its own.</summary>
+    public const string MansionTag = "masjed_tag";
+
+    /// <summary>The mansion, the bank and the food store.</summary>
+    public static readonly string[] Tags = [MansionTag, Buildings.TagOf("anbarsang"), Buildings.TagOf("anbarghaza")];
+
     /// <summary>The levels at which the second tier and those after it begin.</summary>
     private static readonly int[] TierLevels = [3, 8, 13, 26, 51];
 

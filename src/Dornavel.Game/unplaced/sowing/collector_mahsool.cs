@@ -3,6 +3,9 @@ namespace Dornavel.Game.Unplaced;
 /// <summary>A plot that grows the crop it is named after by itself, while its picture is white. A long press harvests it.</summary>
 public sealed class collector_mahsool : VillageBehaviour
 {
+    /// <summary>The bar that fills while a ripe plot is held.</summary>
+    public const string HoldBar = "perfabs/bar_timer";
+
     private const int Seedling = 1, Growing = 2, Ripe = Figures.CropStages;
     private const float BarAfter = .1f, HarvestAfter = 1.2f, BarRise = .5f;
 
@@ -38,7 +41,7 @@ public sealed class collector_mahsool : VillageBehaviour
         if (!mahsool_kamel_bool || !IsWhite)
             return;
         if (timer_click > BarAfter)
-            bar_timer_in_game ??= Scene.Spawn("perfabs/bar_timer", Node.GlobalPosition + new Vector2(0, BarRise));
+            bar_timer_in_game ??= Scene.Spawn(HoldBar, Node.GlobalPosition + new Vector2(0, BarRise));
         if (timer_click > HarvestAfter)
             collect_void();
     }

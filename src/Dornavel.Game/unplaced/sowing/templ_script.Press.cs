@@ -56,7 +56,7 @@ public sealed partial class templ_script
         if (!over_mouse)
             return;
         time_ziad_int = PressStage.Hinted;
-        Scene.Spawn("perfabs/drag_ui", Node.Position + Vector2.UnitY).Depth = Node.Depth - HintNearer;
+        Scene.Spawn(DragHint, Node.Position + Vector2.UnitY).Depth = Node.Depth - HintNearer;
     }
 
     private void Lift()

@@ -6,6 +6,9 @@ namespace Dornavel.Game.Unplaced;
 /// </summary>
 public sealed partial class templ_script : VillageBehaviour
 {
+    /// <summary>The hand that shows a lifted object can be dragged, and the dust of one put down.</summary>
+    public const string DragHint = "perfabs/drag_ui", Dust = "perfabs/gard_khak";
+
     private const double RestoredWithin = 1.2;
     private const int BuildingSeconds = 20;
     private const float DustScale = .33f;
@@ -97,7 +100,7 @@ public sealed partial class templ_script : VillageBehaviour
     {
         Tint = Colour.White;
         Node.StandAt(Node.Position);
-        Scene.Spawn("perfabs/gard_khak", Node.Position).Scale = new Vector2(DustScale);
+        Scene.Spawn(Dust, Node.Position).Scale = new Vector2(DustScale);
         Save();
         if (!aval_obj)
             return;
