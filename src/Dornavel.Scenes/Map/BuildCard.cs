@@ -12,7 +12,7 @@ internal static class BuildCard
         var entry = new gheimat_obj(listing);
         Node card = Ui.Plate(listing.Kind, "card", Width, Height).AsButton().With(entry).Holding(
             Ui.Caption("name", BuildingNames.Of(listing.Kind), Styles.Dark(20), Width - 20, 30).At(0, -103),
-            Ui.Picture("picture", BuildingTemplates.PictureOf(listing.Kind), Width - 22, 126).At(0, -24),
+            Ui.Picture("picture", BuildingKinds.PictureOf(listing.Kind), Width - 22, 126).At(0, -24),
             Ui.Icon("lock", "lock", 46).At(52, 12),
             Ui.Icon("star", "lvl", 28).At(-62, InfoRow),
             Ui.Number("txt_lvl", Styles.Dark(19) with { Align = Align.Left }, 28, 26).At(-33, InfoRow + 1),

@@ -16,13 +16,6 @@ internal static class BuildingTemplates
         templates.Equip("anbarsang", bank => bank.With(new anbarchsa_obj()));
     }
 
-    public static string PictureOf(string kind) => kind switch
-    {
-        "anbarghaza" or "anbarsang" => $"sprite/{kind}/{kind}_1",
-        _ when BuildingKinds.IsWall(kind) => change_sp_wall.PictureOf(kind, "safr"),
-        _ => "sprite/building/" + kind,
-    };
-
     /// <summary>The side of the footprint, and whether the thing is only a covering of the ground.</summary>
     private static (int Cells, bool LiesFlat) GroundOf(string kind) => kind.TrimEnd("0123456789".ToCharArray()) switch
     {
@@ -38,7 +31,7 @@ internal static class BuildingTemplates
         (int cells, bool liesFlat) = GroundOf(kind);
         // The building takes its name in move_object, which therefore comes before any behaviour that reads its keys.
         Node building = new Node(kind) { Tag = Buildings.TagOf(kind) }.TakingPresses().With(
-            new Image(PictureOf(kind)) { Sink = liesFlat ? UnderAllThatStands : 0 },
+            new Image(BuildingKinds.PictureOf(kind)) { Sink = liesFlat ? UnderAllThatStands : 0 },
             new Animator(), new Footprint(cells), new move_object(kind, cells));
         if (BuildingKinds.TakesOrders(kind))
             building.With(new ViewWatcher());

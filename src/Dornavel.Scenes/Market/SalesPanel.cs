@@ -1,3 +1,4 @@
+using Dornavel.Game.Map;
 using Dornavel.Game.Market;
 
 namespace Dornavel.Scenes.Market;
@@ -46,7 +47,7 @@ internal static class SalesPanel
             Ui.Caption("caption", BuyStall, Styles.Dark(23), 220, 36).At(-92, 0)),
         Ui.PriceButton("btn_kharid_factor", "zelvan", "txt_zelvan", Tone.Blue, 170, 54).With(new factor_foroosh()).At(126, 1),
         BazaarScene.Receipt(
-            Ui.Picture("picture", "sprite/building/bazarche", 170, 134).At(0, -24),
+            Ui.Picture("picture", BuildingKinds.PictureOf("bazarche"), 170, 134).At(0, -24),
             Ui.Caption("caption", NewStall, Styles.Title(), 184, 40).At(0, 66)).At(0, 10 - FooterY));
 
     /// <summary>Dresses a slot for its state: a padlock, an invitation, or the figures of its lot with a clock until it is sold.</summary>

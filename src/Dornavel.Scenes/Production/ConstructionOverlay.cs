@@ -1,3 +1,4 @@
+using Dornavel.Game.Map;
 using Dornavel.Game.Production;
 
 namespace Dornavel.Scenes.Production;
@@ -18,7 +19,7 @@ internal static class ConstructionOverlay
     public static Node Build(Workshop workshop, float height, float y)
     {
         float picture = Math.Min(height - TextsHeight - 16, 260), texts = y + (picture - TextsHeight) / 2;
-        string site = workshop == Workshops.Field ? "sprite/building/zaminzera" : "sprite/effect/scaffold";
+        string site = workshop == Workshops.Field ? BuildingKinds.PictureOf(Workshops.Field.Kind) : "sprite/effect/scaffold";
         return Ui.Sheet("panel_ehdas").With(new Animator(Unseen).Knowing("building", Seen), new panel_ehdas()).TakingPresses().Holding(
             OrderView.Cover("cover", height, y),
             Ui.Picture("site", site, Room - 60, picture).At(0, texts - picture / 2),

@@ -1,3 +1,4 @@
+using Dornavel.Game.Map;
 using Dornavel.Game.Story;
 
 namespace Dornavel.Scenes.Story;
@@ -19,7 +20,7 @@ internal static class BuildingPrizesPanel
         .With(new event_iranbanoo());
 
     private static Node Card(WorkshopKind kind) => EventWindow.Card(kind.Key, 138, 156).With(new event_tak_iranbanoo(kind)).Holding(
-        Ui.Picture("img", "sprite/building/" + kind.Key, 122, 104).At(0, -18),
+        Ui.Picture("img", BuildingKinds.PictureOf(kind.Key), 122, 104).At(0, -18),
         Ui.Icon("lock", "lock", 32).At(Edge.TopRight, -22, 22),
         Ui.Icon("tick", "dropok", 64).At(26, -2),
         Ui.Plate("pill", "counter", 128, 32).At(0, 52),

@@ -1,3 +1,4 @@
+using Dornavel.Game.Map;
 using Dornavel.Game.Unplaced;
 
 namespace Dornavel.Scenes.Unplaced;
@@ -32,7 +33,7 @@ public static class SowingTemplates
     public static Node Movable(string name)
     {
         string kind = Buildings.KindOf(name);
-        (string picture, float cells) = kind == "zamin" ? (EmptyPlot, PlotCells) : ("sprite/building/" + Farms[kind], 3);
+        (string picture, float cells) = kind == "zamin" ? (EmptyPlot, PlotCells) : (BuildingKinds.PictureOf(Farms[kind]), 3);
         return new Node(name) { Tag = Buildings.TagOf(kind) }.TakingPresses()
             .With(new Image(picture), new Footprint(cells), new templ_script());
     }

@@ -23,6 +23,15 @@ public static class BuildingKinds
         ["baloon"] = "panel_kharid",
     };
 
+    /// <summary>The picture that a building of the kind has when it is put down.</summary>
+    public static string PictureOf(string kind) => kind switch
+    {
+        "anbarghaza" => anbarghaza_obj.PictureOf(1),
+        "anbarsang" => anbarchsa_obj.PictureOf(1),
+        _ when IsWall(kind) => change_sp_wall.PictureOf(kind, "safr"),
+        _ => "sprite/building/" + kind,
+    };
+
     public static bool IsWall(string kind) => kind.StartsWith("divar", StringComparison.Ordinal);
 
     /// <summary>The workshops, the animal farms and the crop field.</summary>

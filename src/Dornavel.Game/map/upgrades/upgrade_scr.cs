@@ -54,7 +54,7 @@ public sealed class upgrade_scr : VillageBehaviour
         }
         if (kind is null)
             return;
-        Node["imgitem"].Image.Picture = Scene.Build(Buildings.TemplateOf(kind)).Image.Picture;
+        Node["imgitem"].Image.Picture = BuildingKinds.PictureOf(kind);
         Write("levelnum", level);
         Write("timenum", timeupgrade);
         Write("arzashnumber", arzesh);
