@@ -26,7 +26,10 @@ public abstract class VillageBehaviour : Behaviour
     protected Milestones Milestones => Shared<Milestones>();
 
     /// <summary>Runs a method at every click of the button at a path under this object.</summary>
-    protected void OnClick(string path, Action method) => Node[path].Button.Clicked += method;
+    protected void OnClick(string path, Action method) => OnClick(Node[path], method);
+
+    /// <summary>Runs a method at every click of a button: this object, or one elsewhere.</summary>
+    protected static void OnClick(Node button, Action method) => button.Button.Clicked += method;
 
     /// <summary>Sets the label at a path under this object.</summary>
     protected void Write(string path, object text) => Node[path].Label.Text = text.ToString()!;

@@ -31,8 +31,8 @@ public abstract class LandCover(string kind, string button) : MapTarget, IPlaysP
             Node.Destroy();
             return;
         }
-        btn_delete.Button.Clicked += delete_void;
-        btn_delete["close_delete"].Button.Clicked += close_void;
+        OnClick(btn_delete, delete_void);
+        OnClick(btn_delete["close_delete"], close_void);
     }
 
     protected override void Tapped()

@@ -18,7 +18,7 @@ public sealed class factor_foroosh : VillageBehaviour
 
     protected override void Created()
     {
-        Node.Button.Clicked += kharid_factor;
+        OnClick(Node, kharid_factor);
         if (Slots.Value < 1)
             Slots.Set(Bazaar.FirstSlots);
     }

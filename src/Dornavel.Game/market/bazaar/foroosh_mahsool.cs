@@ -16,7 +16,7 @@ public sealed class foroosh_mahsool : VillageBehaviour
 
     private Node img_forokhte => Node["img_foroosh"];
 
-    protected override void Created() => Node.Button.Clicked += prees_btn_buy;
+    protected override void Created() => OnClick(Node, prees_btn_buy);
 
     protected override void Shown()
     {

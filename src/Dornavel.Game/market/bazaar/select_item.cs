@@ -3,7 +3,7 @@ namespace Dornavel.Game.Market;
 /// <summary>A button of the picker, which chooses the item that it is named after.</summary>
 public sealed class select_item : VillageBehaviour
 {
-    protected override void Created() => Node.Button.Clicked += select;
+    protected override void Created() => OnClick(Node, select);
 
     private void select()
     {

@@ -18,7 +18,7 @@ public sealed class event_rovevo : EventPanel
         OnClick("panelevent/btnget", getvoid);
         OnClick("paneljayeze/btn_jayeze", jayeze_void);
         foreach (OrderSlot slot in Harbour.Slots)
-            CardOf(slot).Button.Clicked += () => voidbtn(slot);
+            OnClick(CardOf(slot), () => voidbtn(slot));
     }
 
     protected override void Shown()

@@ -10,8 +10,8 @@ public sealed class CutterPanel(Workshop cutter) : ProductionPanel(cutter)
     protected override void Created()
     {
         base.Created();
-        Sheet.ButtonOf(Recipe).Button.Clicked += Select;
-        StartButton.Clicked += play_btn;
+        OnClick(Sheet.ButtonOf(Recipe), Select);
+        OnClick(StartButton.Node, play_btn);
     }
 
     protected override void SetUpProducts()

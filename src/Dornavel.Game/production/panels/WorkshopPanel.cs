@@ -17,7 +17,7 @@ public class WorkshopPanel(Workshop workshop) : ProductionPanel(workshop)
         {
             Button button = Sheet.ButtonOf(recipe).Button;
             button.PressBegan += () => Select(recipe);
-            button.Clicked += play_btn;
+            OnClick(button.Node, play_btn);
             button.Hovered += isOver =>
             {
                 // A mouse may look before it clicks; a finger that slides off its product keeps it selected.

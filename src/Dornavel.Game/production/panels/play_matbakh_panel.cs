@@ -6,7 +6,7 @@ public sealed class play_matbakh_panel(Workshop kitchen) : WorkshopPanel(kitchen
     protected override void Created()
     {
         base.Created();
-        StartButton.Clicked += play_btn;
+        OnClick(StartButton.Node, play_btn);
     }
 
     protected override void SetUpProducts()

@@ -10,7 +10,7 @@ public sealed class play_zaminzera_panel(Workshop field) : WorkshopPanel(field)
     protected override void Created()
     {
         base.Created();
-        StartButton.Clicked += play_btn;
+        OnClick(StartButton.Node, play_btn);
     }
 
     protected override void SetUpProducts()

@@ -5,7 +5,7 @@ public sealed class sound_base : VillageBehaviour
 {
     private Node Switch => Canvas["Panel_setting/btn_sound"];
 
-    protected override void Created() => Switch.Button.Clicked += of_on;
+    protected override void Created() => OnClick(Switch, of_on);
 
     protected override void Shown() => Follow();
 

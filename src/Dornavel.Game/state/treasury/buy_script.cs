@@ -16,7 +16,7 @@ public sealed class buy_script : VillageBehaviour
         After(NewcomersGlance, close_in_start);
         OnClick("btn_close", close_p);
         foreach (FillUp offer in FillUp.All)
-            ButtonOf(offer).Button.Clicked += () => Buy(offer);
+            OnClick(ButtonOf(offer), () => Buy(offer));
     }
 
     protected override void Shown()

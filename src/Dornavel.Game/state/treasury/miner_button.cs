@@ -13,8 +13,8 @@ public sealed class miner_button : VillageBehaviour
 
     protected override void Created()
     {
-        Node.Button.Clicked += btnplay;
-        panel_estekhraj["btn_close"].Button.Clicked += close_panel;
+        OnClick(Node, btnplay);
+        OnClick(panel_estekhraj["btn_close"], close_panel);
     }
 
     protected override void Shown() => panel_estekhraj["txt_barabar"].Label.Text = "برابر" + barabar_int;

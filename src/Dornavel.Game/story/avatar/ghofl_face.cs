@@ -13,7 +13,7 @@ public sealed class ghofl_face(int fi_ghofl) : VillageBehaviour
     protected override void Created()
     {
         zarbe_void();
-        Node.Button.Clicked += ghofl_baz;
+        OnClick(Node, ghofl_baz);
         if (Shared<Avatar>().IsBought(Node.Name))
             Node.Destroy();
     }

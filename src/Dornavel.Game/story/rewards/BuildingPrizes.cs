@@ -39,7 +39,7 @@ public sealed class event_tak_iranbanoo(WorkshopKind kind) : VillageBehaviour
 
     private BuildingPrizes Prizes => Shared<BuildingPrizes>();
 
-    protected override void Created() => Node.Button.Clicked += void_jayeze;
+    protected override void Created() => OnClick(Node, void_jayeze);
 
     protected override void Shown()
     {

@@ -56,7 +56,7 @@ public sealed class event_tak_mahbanoo(int day) : VillageBehaviour
 
     private event_mahbanoo Panel => Node.Nearest<event_mahbanoo>()!;
 
-    protected override void Created() => Node.Button.Clicked += btn_click;
+    protected override void Created() => OnClick(Node, btn_click);
 
     protected override void Shown()
     {

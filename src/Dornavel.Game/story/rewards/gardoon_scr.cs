@@ -21,8 +21,8 @@ public sealed class gardoon_scr : VillageBehaviour
 
     protected override void Created()
     {
-        btn_roll.Clicked += charkhesh;
-        Panel["btn_close"].Button.Clicked += close_panel_kol;
+        OnClick(Panel["btn_roll"], charkhesh);
+        OnClick(Panel["btn_close"], close_panel_kol);
         EachFrame(Glide);
         SettleInterruptedSpin();
     }
