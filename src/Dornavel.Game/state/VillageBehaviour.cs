@@ -50,9 +50,12 @@ public abstract class VillageBehaviour : Behaviour
     }
 
     /// <summary>Hides this object, which is a panel, and frees the map.</summary>
-    protected void ClosePanel()
+    protected void ClosePanel() => ClosePanel(Node);
+
+    /// <summary>Hides a panel and frees the map.</summary>
+    protected void ClosePanel(Node panel)
     {
-        Node.Hide();
+        panel.Hide();
         Locks.FreeMap();
     }
 }

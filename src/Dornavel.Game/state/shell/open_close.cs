@@ -46,11 +46,7 @@ public sealed class open_close : VillageBehaviour
         After(1, clos_menu_secound);
     }
 
-    private void clos_menu_secound()
-    {
-        Canvas["Panel_menu"].Hide();
-        Locks.FreeMap();
-    }
+    private void clos_menu_secound() => ClosePanel(Canvas["Panel_menu"]);
 
     private void OpenUnlessEditing(string panel, params string[] alsoClosed)
     {

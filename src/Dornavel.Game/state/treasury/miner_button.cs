@@ -27,9 +27,5 @@ public sealed class miner_button : VillageBehaviour
             Say(BankIsFull);
     }
 
-    private void close_panel()
-    {
-        panel_estekhraj.Hide();
-        Locks.FreeMap();
-    }
+    private void close_panel() => ClosePanel(panel_estekhraj);
 }

@@ -101,9 +101,5 @@ public sealed class gardoon_scr : VillageBehaviour
         btn_roll.Interactable = true;
     }
 
-    private void close_panel_kol()
-    {
-        Panel.Hide();
-        Locks.FreeMap();
-    }
+    private void close_panel_kol() => ClosePanel(Panel);
 }
