@@ -65,7 +65,7 @@ public sealed class foroosh_mahsool : VillageBehaviour
         img_forokhte.Hide();
         img_mahsool.Hide();
         Resources.Coins.Add(coins);
-        Say(Phrase.Persian($"+{coins}سکه اضافه شد"));
+        Say(Messages.CoinsAdded(coins));
         Sounds.Play(Sounds.Reward);
         Sale.Remove();
         WriteFigures();

@@ -93,7 +93,7 @@ public sealed class event_rovevo : EventPanel
     {
         Resources.Coins.Add(Harbour.Prize);
         Sounds.Play(Sounds.Reward);
-        SayAdded(Harbour.Prize);
+        Say(Messages.Added(Harbour.Prize));
         Level.Earn(meghdar_lvl);
         LeavePrizeScreen();
         Harbour.RemoveOrder();

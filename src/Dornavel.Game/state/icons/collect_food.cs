@@ -53,7 +53,7 @@ public sealed class collect_food : VillageBehaviour
         if (Storage.HasRoomFor(item, item.m_c))
         {
             Resources.AddGoods(item, item.m_c);
-            Say(Phrase.Persian($"+{item.m_c}اضافه شد"));
+            Say(Messages.Added(item.m_c));
         }
         else
         {

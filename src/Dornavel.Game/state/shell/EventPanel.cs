@@ -24,7 +24,5 @@ public abstract class EventPanel : VillageBehaviour
         panelevent.Show();
     }
 
-    protected void SayAdded(int amount) => Say(Phrase.Persian($"+{amount}اضافه شد"));
-
     private void closevoid() => ClosePanel();
 }

@@ -15,7 +15,7 @@ public sealed class event_iranbanoo : EventPanel
 {
     public void Celebrate(int zelvan)
     {
-        SayAdded(zelvan);
+        Say(Messages.Added(zelvan));
         ShowPrizeScreen($"+{zelvan}");
         panelevent.Hide();
     }
