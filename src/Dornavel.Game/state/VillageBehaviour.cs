@@ -3,6 +3,8 @@ namespace Dornavel.Game.State;
 /// <summary>A behaviour of the game, with the village's shared state and recurring acts at hand.</summary>
 public abstract class VillageBehaviour : Behaviour
 {
+    private const double SecondsShownWhileLoading = 5;
+
     protected Node Canvas => Scene.Canvas;
 
     protected Animator Animator => Node.Animator;
@@ -48,6 +50,12 @@ public abstract class VillageBehaviour : Behaviour
         Canvas[name].Raise();
         Locks.BlockMap();
     }
+
+    /// <summary>
+    /// Runs a method, which hides this panel, once the panel has been on show behind the loading overlay long enough to
+    /// set itself up. Panels whose timers must run from the first start shown for this.
+    /// </summary>
+    protected void HideAfterLoading(Action hide) => After(SecondsShownWhileLoading, hide);
 
     /// <summary>Hides this object, which is a panel, and frees the map.</summary>
     protected void ClosePanel() => ClosePanel(Node);

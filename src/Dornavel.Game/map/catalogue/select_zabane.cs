@@ -9,7 +9,7 @@ public sealed class select_zabane : VillageBehaviour
     {
         foreach (Category category in Catalogue.Categories)
             OnClick("btn_pnl_" + category.Key, () => vid_pnl(category.Key));
-        After(5, close_in_start);
+        HideAfterLoading(close_in_start);
     }
 
     private void close_in_start()

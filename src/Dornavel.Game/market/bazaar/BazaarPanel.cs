@@ -3,12 +3,10 @@ namespace Dornavel.Game.Market;
 /// <summary>A panel of the bazaar. It starts shown, behind the loading overlay, so that its offers and sales run from the first.</summary>
 public abstract class BazaarPanel(string close_btn) : VillageBehaviour
 {
-    private const int SecondsShownAtStart = 5;
-
     protected override void Created()
     {
         OnClick(close_btn, close_void);
-        After(SecondsShownAtStart, close_in_load);
+        HideAfterLoading(close_in_load);
     }
 
     private void close_void() => ClosePanel();

@@ -19,7 +19,7 @@ public abstract class StorePanel(string kind) : VillageBehaviour
 /// <summary>The food store's panel. It is on show behind the loading overlay at first.</summary>
 public sealed class panel_anbarghaza() : StorePanel("anbarghaza")
 {
-    protected override void Started() => After(5, close_in_start);
+    protected override void Started() => HideAfterLoading(close_in_start);
 
     protected override void Shown() =>
         Present($"{Resources.Food.Value}/{Storage.zarfiat_anbarghaza}", Resources.Food.Value, Storage.zarfiat_anbarghaza);

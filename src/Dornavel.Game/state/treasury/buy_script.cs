@@ -6,14 +6,14 @@ public sealed class buy_script : VillageBehaviour
     /// <summary>How many icons of what was bought fly into the status list's button.</summary>
     public const int CollectIcons = 10;
 
-    private const double RefreshDelay = .2, NewcomersGlance = 5;
+    private const double RefreshDelay = .2;
 
     /// <summary>What each offer cost at the refresh. It is empty until then, so nothing can be bought.</summary>
     private readonly Dictionary<FillUp, long> prices = [];
 
     protected override void Created()
     {
-        After(NewcomersGlance, close_in_start);
+        HideAfterLoading(close_in_start);
         OnClick("btn_close", close_p);
         foreach (FillUp offer in FillUp.All)
             OnClick(ButtonOf(offer), () => Buy(offer));
