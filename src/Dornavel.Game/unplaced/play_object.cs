@@ -27,8 +27,7 @@ public sealed class play_object : VillageBehaviour
 
     private long SecondsLeft => Math.Max(0, Order.End.SecondsLeft ?? 0);
 
-    /// <summary>The price of finishing now: one zelvan for each whole minute left.</summary>
-    private long zelvan_for_int => SecondsLeft / 60;
+    private long zelvan_for_int => Figures.ZelvanToFinish(SecondsLeft);
 
     private bool niaz_amade => Resources.Population.Value >= job.jamiat;
 

@@ -3,7 +3,7 @@ namespace Dornavel.Game.Map;
 /// <summary>The upgrade panel. It offers the owned kind with the lowest level, and completes an upgrade whose time is up.</summary>
 public sealed class upgrade_scr : VillageBehaviour
 {
-    private const int SecondsPerLevel = 60, PointsPerLevel = 10, PointsPerValueLevel = 100, SecondsPerZelvan = 60;
+    private const int SecondsPerLevel = 60, PointsPerLevel = 10, PointsPerValueLevel = 100;
 
     private static readonly Phrase CoinsAreLow = new("سکه   کم   است", "Coin    is    low", "عملة   منخفضة");
     private static readonly Phrase ZelvanIsLow = new("زلوان   کم   است", "zelvan    is    low", "هناك القليل من الزلوان");
@@ -21,7 +21,7 @@ public sealed class upgrade_scr : VillageBehaviour
 
     private long arzesh => level * PointsPerLevel;
 
-    private long ZelvanPrice => time_mande_long / SecondsPerZelvan;
+    private long ZelvanPrice => Figures.ZelvanToFinish(time_mande_long);
 
     protected override void Created()
     {

@@ -21,7 +21,7 @@ public sealed class CutterPanel(Workshop cutter) : ProductionPanel(cutter)
             Sheet.WriteYield((niaz_amade ? Recipe.Product.m_c : 0).ToString());
     }
 
-    protected override long PriceOfFinishing(long secondsLeft) => secondsLeft / 60;
+    protected override long PriceOfFinishing(long secondsLeft) => Figures.ZelvanToFinish(secondsLeft);
 
     private void Select()
     {

@@ -36,7 +36,7 @@ public class WorkshopPanel(Workshop workshop) : ProductionPanel(workshop)
             Sheet.WriteYield("0");
     }
 
-    protected override long PriceOfFinishing(long secondsLeft) => secondsLeft / 60 + 1;
+    protected override long PriceOfFinishing(long secondsLeft) => Figures.ZelvanToFinish(secondsLeft) + 1;
 
     protected virtual void Selected(Recipe recipe) { }
 

@@ -42,8 +42,8 @@ public sealed class panel_ehdas : VillageBehaviour
 
     private void ShowTimeLeft(long seconds)
     {
-        zelvan_for_int = seconds / 60;
-        Write("txttime", $"{seconds / 86400} : {seconds / 3600 % 24} : {seconds / 60 % 60} : {seconds % 60}");
+        zelvan_for_int = Figures.ZelvanToFinish(seconds);
+        Write("txttime", Figures.DaysHoursMinutesSeconds(seconds));
         Write("btn_tamam/txtzelvan", zelvan_for_int);
     }
 
