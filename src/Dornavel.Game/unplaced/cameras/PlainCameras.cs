@@ -1,5 +1,3 @@
-using Dornavel.Game.Map;
-
 namespace Dornavel.Game.Unplaced;
 
 /// <summary>A camera that keeps the point that one finger grabbed under that finger, and stops when it lifts.</summary>

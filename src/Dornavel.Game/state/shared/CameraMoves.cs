@@ -1,4 +1,4 @@
-namespace Dornavel.Game.Map;
+namespace Dornavel.Game.State;
 
 /// <summary>The steps by which a camera follows the fingers, and the limits that keep its view on the map.</summary>
 public static class CameraMoves
