@@ -15,7 +15,7 @@ internal static class Land
     private const float HighWater = Geography.Shoreline + .6f;
 
     /// <summary>How far the ground's picture reaches.</summary>
-    private const float Rim = Geography.Reach + .5f;
+    private const float Rim = MapGrid.Reach + .5f;
 
     private static readonly Dictionary<string, string> Loops = new()
     {

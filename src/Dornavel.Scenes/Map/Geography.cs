@@ -7,9 +7,6 @@ namespace Dornavel.Scenes.Map;
 /// </summary>
 public static class Geography
 {
-    /// <summary>The map reaches this far from its middle along x and y.</summary>
-    public const float Reach = 23;
-
     /// <summary>The side of a cell, in s and in d.</summary>
     public const float Cell = .6f;
 
@@ -106,7 +103,7 @@ public static class Geography
     private static IEnumerable<Landmark> HiddenScenery()
     {
         string[] pictures = ["grove", "ruin", "pond", "orchard", "crag", "grove", "orchard"];
-        return Clouds.Where(cloud => Math.Max(Math.Abs(cloud.X), Math.Abs(cloud.Y)) < Reach - 2).Where((_, i) => i % 3 == 1)
+        return Clouds.Where(cloud => Math.Max(Math.Abs(cloud.X), Math.Abs(cloud.Y)) < MapGrid.Reach - 2).Where((_, i) => i % 3 == 1)
             .Select((cloud, i) => new Landmark($"sprite/scenery/{pictures[i % pictures.Length]}", cloud + new Vector2(0, .3f), 3));
     }
 
@@ -129,7 +126,7 @@ public static class Geography
             select tile;
 
         bool ReachesTheMap(Vector2 tile) =>
-            Math.Max(0, Math.Abs(tile.X) - Reach) / (.7f * side) + Math.Max(0, Math.Abs(tile.Y) - Reach) / (side / 2) < .95f;
+            Math.Max(0, Math.Abs(tile.X) - MapGrid.Reach) / (.7f * side) + Math.Max(0, Math.Abs(tile.Y) - MapGrid.Reach) / (side / 2) < .95f;
     }
 
     /// <summary>A rectangle along the diagonals, which is a diamond on the screen.</summary>

@@ -6,7 +6,7 @@ namespace Dornavel.Art.Land;
 internal static class Survey
 {
     /// <summary>Half the picture's side: a little more than the camera can show.</summary>
-    public const double Extent = Geography.Reach * 100 + 50;
+    public const double Extent = MapGrid.Reach * 100 + 50;
 
     /// <summary>Flat units of a floor group to one unit of s or d. There x runs against d, and y against s.</summary>
     public const double Flat = Iso.Cell / .6;

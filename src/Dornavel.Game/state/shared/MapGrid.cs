@@ -1,11 +1,8 @@
 namespace Dornavel.Game.State;
 
 /// <summary>How things stand on the map.</summary>
-public static class MapGrid
+public static partial class MapGrid
 {
-    /// <summary>The map reaches this far from its middle along x and y.</summary>
-    public const float Reach = 23;
-
     /// <summary>The steps in which buildings move.</summary>
     public static readonly Vector2 Step = Footprint.HalfCell;
 
