@@ -27,6 +27,9 @@ public abstract class VillageBehaviour : Behaviour
 
     protected Milestones Milestones => Shared<Milestones>();
 
+    /// <summary>Whether a press on the map is for the map: no menu is open and the pointer is over no part of the interface.</summary>
+    protected bool MapAnswers => !Locks.active_menu && !Input.IsOverInterface;
+
     /// <summary>Runs a method at every click of the button at a path under this object.</summary>
     protected void OnClick(string path, Action method) => OnClick(Node[path], method);
 

@@ -16,7 +16,7 @@ public sealed class collect_food : VillageBehaviour
 
     protected override void Pressed()
     {
-        if (Locks.active_menu || Input.IsOverInterface)
+        if (!MapAnswers)
             return;
         Item? item = Order.Item;
         Order.Remove();

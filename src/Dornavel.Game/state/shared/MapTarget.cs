@@ -5,12 +5,10 @@ public abstract class MapTarget : VillageBehaviour
 {
     protected const float LongestTap = .1f;
 
-    private int heldFrames;
+    private readonly PressTimer held = new();
 
     /// <summary>Seconds for which the current or last press was held while the map was answering.</summary>
-    protected float timer_click => (float)heldFrames / Stage.StepsPerSecond;
-
-    protected bool MapAnswers => !Locks.active_menu && !Input.IsOverInterface;
+    protected float timer_click => held.Seconds;
 
     protected bool WasTap => timer_click is > 0 and < LongestTap;
 
@@ -24,7 +22,7 @@ public abstract class MapTarget : VillageBehaviour
     {
         if (!MapAnswers)
             return;
-        heldFrames++;
+        held.Tick();
         Locks.drag_cam = true;
     }
 
@@ -36,5 +34,5 @@ public abstract class MapTarget : VillageBehaviour
 
     protected abstract void Tapped();
 
-    protected void ForgetPress() => heldFrames = 0;
+    protected void ForgetPress() => held.Reset();
 }

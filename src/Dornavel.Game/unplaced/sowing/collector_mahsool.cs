@@ -10,10 +10,10 @@ public sealed class collector_mahsool : VillageBehaviour
     private const float BarAfter = .1f, HarvestAfter = 1.2f, BarRise = .5f;
 
     private bool mahsool_kamel_bool;
-    private int heldFrames;
+    private readonly PressTimer held = new();
     private Node? bar_timer_in_game;
 
-    private float timer_click => (float)heldFrames / Stage.StepsPerSecond;
+    private float timer_click => held.Seconds;
 
     private bool IsWhite => Node.Image.Tint == Colour.White;
 
@@ -37,7 +37,7 @@ public sealed class collector_mahsool : VillageBehaviour
 
     protected override void Held()
     {
-        heldFrames++;
+        held.Tick();
         if (!mahsool_kamel_bool || !IsWhite)
             return;
         if (timer_click > BarAfter)
@@ -49,7 +49,8 @@ public sealed class collector_mahsool : VillageBehaviour
     protected override void Released()
     {
         bar_timer_in_game?.Destroy();
-        (heldFrames, bar_timer_in_game) = (0, null);
+        held.Reset();
+        bar_timer_in_game = null;
     }
 
     protected override void PressCancelled() => Released();
