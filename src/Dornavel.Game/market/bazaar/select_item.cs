@@ -8,8 +8,9 @@ public sealed class select_item : VillageBehaviour
     private void select()
     {
         Shared<Bazaar>().string_mahsool = marja.Item(Node.Name);
-        Node picker = Node.Parent!.Parent!;
-        picker.Hide();
-        picker.Parent!.OffAndOn();
+        // The set-up panel shows the choice as it is shown again.
+        Node setUp = Node.Nearest<select_foroosh>()!.Node;
+        setUp["panel_mahsool"].Hide();
+        setUp.OffAndOn();
     }
 }
