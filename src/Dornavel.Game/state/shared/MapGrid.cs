@@ -10,7 +10,10 @@ public static partial class MapGrid
     public static Node StandAt(this Node node, Vector2 place)
     {
         node.Position = place;
-        node.Depth = place.Y / 10;
+        node.Depth = DepthAt(place.Y);
         return node;
     }
+
+    /// <summary>The depth of whatever stands at a height of the map: the lower, the nearer.</summary>
+    public static float DepthAt(float y) => y / 10;
 }

@@ -85,7 +85,7 @@ public sealed partial class templ_script : VillageBehaviour
         draging = false;
         if (IsPlaced)
         {
-            Node.Depth = (Node.Position.Y + Setback) / 10 ?? Node.Depth;
+            Node.Depth = Setback is { } setback ? MapGrid.DepthAt(Node.Position.Y + setback) : Node.Depth;
             Save();
         }
         else if (Tint == Colour.Green)
