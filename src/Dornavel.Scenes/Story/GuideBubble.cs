@@ -62,7 +62,7 @@ internal static class GuideBubble
             Node["bubble"].Hide();
             if (!Advice.TryGetValue(step, out Phrase? advice))
                 return;
-            Write("bubble/txt_advice", Language.Pick(advice) ?? advice.Farsi);
+            Write("bubble/txt_advice", Language.Text(advice));
             Node["bubble"].Show();
         }
     }

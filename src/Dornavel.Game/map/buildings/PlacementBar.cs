@@ -20,7 +20,7 @@ public sealed class PlacementBar : VillageBehaviour
     {
         Phrase cardName = BuildingNames.Of(kind);
         bool hasDisplayName = marja.DisplayNames.TryGetValue(kind, out string? displayName);
-        Write("txt_name_obj", displayName ?? Language.Pick(cardName) ?? cardName.Farsi);
+        Write("txt_name_obj", displayName ?? Language.Text(cardName));
         Language.Write(Node["txt_note"].Label, hasDisplayName && Language.Chosen.Value != Language.Farsi ? cardName : HowToMove);
     }
 

@@ -28,6 +28,9 @@ public sealed class Language : VillageState
         _ => phrase.IsPersianOnly ? phrase.Farsi : null,
     };
 
+    /// <summary>The phrase in the chosen language, and in Persian if the save names none of the three.</summary>
+    public string Text(Phrase phrase) => Pick(phrase) ?? phrase.Farsi;
+
     public void Write(Label label, Phrase phrase) => label.Text = Pick(phrase) ?? label.Text;
 }
 
