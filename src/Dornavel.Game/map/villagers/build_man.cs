@@ -1,18 +1,5 @@
 namespace Dornavel.Game.Map;
 
-/// <summary>The people who walk the road.</summary>
-public sealed class Villagers : VillageState
-{
-    public const string Template = "perfabs/man", Tag = "man_tag";
-
-    public IntKey Count => Int("t_man");
-
-    /// <summary>The villagers up to this number are the good ones.</summary>
-    public IntKey Good => Int("t_goodman");
-
-    public IReadOnlyList<Node> OnMap => Stage.Scene.Tagged(Tag);
-}
-
 /// <summary>
 /// Brings villagers to the village, one for each house, and turns them good. It goes by two measures of 0 to 100,
 /// wealth and faith: below the middle it works the other way.

@@ -52,14 +52,6 @@ public sealed class txt_iman_scr : BarDisplay
     protected override void Shown() => Present("iman", Resources.Faith.Value.ToString(), Resources.Faith.Value, Resources.FullMeter, "txt_green_iman");
 }
 
-/// <summary>How many villagers there are, and for how many there are houses.</summary>
-public sealed class Census : VillageState
-{
-    public int jamiat_hal { get; set; }
-
-    public int jamiat_gonjayesh { get; set; }
-}
-
 /// <summary>The villagers against the houses.</summary>
 public sealed class jamiat_scr : VillageBehaviour
 {

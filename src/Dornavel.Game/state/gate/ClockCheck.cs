@@ -3,11 +3,6 @@ using System.Text.RegularExpressions;
 
 namespace Dornavel.Game.State;
 
-public static class SceneNames
-{
-    public const string Gate = "scene_start", Village = "scene_base";
-}
-
 public enum ClockState { Right = 0, Wrong = 1, Unknown = 2 }
 
 /// <summary>The outcome of a check. An unknown state without a failure means that the computer is offline.</summary>

@@ -34,11 +34,6 @@ public sealed class Language : VillageState
     public void Write(Label label, Phrase phrase) => label.Text = Pick(phrase) ?? label.Text;
 }
 
-public static class Fonts
-{
-    public const string Adan = "font/adan", Sarbaz = "font/sarbaz";
-}
-
 /// <summary>A fixed label, in the player's language.</summary>
 public sealed class convert_txt(Phrase phrase) : VillageBehaviour
 {
