@@ -5,7 +5,6 @@ public static class Palette
     public static readonly Colour Ink = Colour.Hex(0x4a2f22);
     public static readonly Colour SoftInk = Colour.Hex(0x8a6444);
     public static readonly Colour Plum = Colour.Hex(0x4d2b4d);
-    public static readonly Colour Cream = Colour.Hex(0xfff3d0);
     public static readonly Colour Saffron = Colour.Hex(0xf6c23c);
     public static readonly Colour Lapis = Colour.Hex(0x27477d);
     public static readonly Colour Leaf = Colour.Hex(0x9be36a);
