@@ -45,7 +45,8 @@ internal static class BuildMenu
     private static Pose Lowered(float share) => Pose.Rest with { Offset = new Vector2(0, share * Travel) };
 
     private static Node Tab(Category category) =>
-        Ui.Plate("btn_pnl_" + category.Key, "tab", TabWidth, TabHeight).With(new Button { Greys = false }, new OpenTabLook()).Holding(
+        Ui.Plate("btn_pnl_" + category.Key, "tab", TabWidth, TabHeight).With(new Button { Greys = false })
+            .Dressed(tab => tab.Button.Interactable, (tab, shut) => tab.Image.Picture = shut ? "sprite/ui/tab" : "sprite/ui/tab_open").Holding(
             Ui.Icon("icon", "tab_" + category.Key, 56).At(0, -8),
             Ui.Caption("caption", TabNames[category.Key], Styles.Title(19), TabWidth - 14, 28).At(0, 33));
 
@@ -71,19 +72,6 @@ internal static class BuildMenu
     /// <summary>Each cost is written in its resource's colour, and the grey of stone needs a dark edge on parchment.</summary>
     private static TextStyle CostLettering(string resource) =>
         Styles.Light(25) with { Align = Align.Left, Outline = resource == "sang" ? Palette.Ink : Colour.White };
-
-    /// <summary>The open tab is the one that cannot be pressed.</summary>
-    private sealed class OpenTabLook : Behaviour
-    {
-        protected override void Created() => EachFrame(Follow);
-
-        private void Follow()
-        {
-            string look = Node.Button.Interactable ? "sprite/ui/tab" : "sprite/ui/tab_open";
-            if (Node.Image.Picture != look)
-                Node.Image.Picture = look;
-        }
-    }
 
     /// <summary>A motion moves only the picture: without this, cards that have slid out of sight could still be bought.</summary>
     private sealed class DeafWhileClosing : VillageBehaviour

@@ -8,6 +8,8 @@ internal static class OffersPanel
     private const int Sellers = 8, Columns = 4;
     private const float StallWidth = 228, StallHeight = 236;
 
+    private static readonly Colour Available = Colour.Hex(0x35802a), Gone = Colour.Hex(0xb3362b);
+
     public static Node Build() => BazaarScene.Root("panel_kharid", new close_kharid()).Holding(
         BazaarScene.Frame("background", new Phrase("بالون خرید", "Sellers' offers", "عروض الباعة"), "close_btn")
             .Holding(Enumerable.Range(1, Sellers).Select(Stall).InRows(Columns, StallWidth + 20, StallHeight + 12, y: 8))
@@ -17,7 +19,8 @@ internal static class OffersPanel
                 Ui.Text("txt_tozih", Styles.Title(44), 34, 56).At(13, 62)).At(0, 10)));
 
     private static Node Stall(int number) =>
-        Ui.Plate($"kharid_mahsool_{number}", "card", StallWidth, StallHeight).With(new kharid_mahsool(), new SoldOutLook()).Holding(
+        Ui.Plate($"kharid_mahsool_{number}", "card", StallWidth, StallHeight).With(new kharid_mahsool())
+            .Dressed(stall => stall["btn_buy"].Button.Interactable, DressStall).Holding(
             Ui.Plate("well", "well", 98, 94).At(-53, -13),
             Ui.Icon("img_mahsool", null, 80).At(-53, -13),
             Awning(number).At(Edge.Top, 0, 27),
@@ -37,24 +40,9 @@ internal static class OffersPanel
         Ui.Figure("awning", (number + (number - 1) / Columns) % 2 == 0 ? "sprite/ui/awning_turquoise" : "sprite/ui/awning_red");
 
     /// <summary>Fades the goods of an offer that has gone, and colours its status line.</summary>
-    private sealed class SoldOutLook : Behaviour
+    private static void DressStall(Node stall, bool available)
     {
-        private static readonly Colour Available = Colour.Hex(0x35802a), Gone = Colour.Hex(0xb3362b);
-
-        private bool? wasAvailable;
-
-        protected override void Created() => EachFrame(Follow);
-
-        protected override void Shown() => Follow();
-
-        private void Follow()
-        {
-            bool available = Node["btn_buy"].Button.Interactable;
-            if (available == wasAvailable)
-                return;
-            wasAvailable = available;
-            Node["img_mahsool"].Image.Tint = Colour.White.Faded(available ? 1 : .35f);
-            Node["vasiat_mahsool"].Label.Colour = available ? Available : Gone;
-        }
+        stall["img_mahsool"].Image.Tint = Colour.White.Faded(available ? 1 : .35f);
+        stall["vasiat_mahsool"].Label.Colour = available ? Available : Gone;
     }
 }

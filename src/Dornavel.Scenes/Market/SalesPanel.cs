@@ -26,7 +26,7 @@ internal static class SalesPanel
     }
 
     private static Node Slot(int number) => Ui.Plate($"slot_foroosh_{number}", "card", SlotWidth, SlotHeight)
-        .With(new Button { Greys = false }, new foroosh_mahsool(), new SlotLook()).Holding(
+        .With(new Button { Greys = false }, new foroosh_mahsool()).Dressed(StateOf, Dress).Holding(
             Ui.Plate("locked", "card_locked", SlotWidth, SlotHeight).Holding(Ui.Icon("icon", "lock", 54)),
             Ui.Group("vacant").Holding(
                 Ui.Picture("plus", "sprite/ui/plus", 52, 52).At(0, -16),
@@ -50,22 +50,17 @@ internal static class SalesPanel
             Ui.Picture("picture", BuildingKinds.PictureOf("bazarche"), 170, 134).At(0, -24),
             Ui.Caption("caption", NewStall, Styles.Title(), 184, 40).At(0, 66)).At(0, 10 - FooterY));
 
+    private static (bool Usable, bool Filled, bool Sold) StateOf(Node slot) =>
+        (slot.Button.Interactable, slot["img_mahsool"].IsOn, slot["img_foroosh"].IsOn);
+
     /// <summary>Dresses a slot for its state: a padlock, an invitation, or the figures of its lot with a clock until it is sold.</summary>
-    private sealed class SlotLook : Behaviour
+    private static void Dress(Node slot, (bool Usable, bool Filled, bool Sold) state)
     {
-        protected override void Created() => EachFrame(Follow);
-
-        protected override void Shown() => Follow();
-
-        private void Follow()
-        {
-            bool filled = Node["img_mahsool"].IsOn, usable = Node.Button.Interactable;
-            Node["locked"].SetShown(!usable);
-            Node["vacant"].SetShown(usable && !filled);
-            Node["waiting"].SetShown(filled && !Node["img_foroosh"].IsOn);
-            Node["txt_tedad"].SetShown(filled);
-            Node["txt_gheimat"].SetShown(filled);
-        }
+        slot["locked"].SetShown(!state.Usable);
+        slot["vacant"].SetShown(state.Usable && !state.Filled);
+        slot["waiting"].SetShown(state.Filled && !state.Sold);
+        slot["txt_tedad"].SetShown(state.Filled);
+        slot["txt_gheimat"].SetShown(state.Filled);
     }
 
     /// <summary>Shows another object for as long as its own is shown.</summary>

@@ -47,8 +47,13 @@ internal static class AvatarEditor
         }
         return panel;
 
-        Node Card(int item) => Ui.Plate(item.ToString(), "card", Wardrobe.CardSize, Wardrobe.CardSize).AsButton()
-            .With(new select_item_face(part, item), new WornMark(part, item)).Holding(Wardrobe.Sample(part, item));
+        Node Card(int item)
+        {
+            ItemChoice? choice = null;
+            return Ui.Plate(item.ToString(), "card", Wardrobe.CardSize, Wardrobe.CardSize).AsButton().With(new select_item_face(part, item))
+                .Marked("card", "card_selected", card => (choice ??= card.Scene.Stage.Shared<Avatar>().ChoiceOf(part)).Item == item)
+                .Holding(Wardrobe.Sample(part, item));
+        }
     }
 
     /// <summary>It takes every press on its item but leaves the item in view, for the player to see what is for sale.</summary>
@@ -59,33 +64,9 @@ internal static class AvatarEditor
             Ui.Number("txt_fi", Styles.Light(16), 50, 22).At(Edge.Bottom, 9, -13));
 
     private static Node Choice(string name, string look, string chosenLook, float width, float height) =>
-        Ui.Plate(name, look, width, height).With(new Button { Greys = false }, new OpenMark(chosenLook));
+        Ui.Plate(name, look, width, height).With(new Button { Greys = false }).Marked(look, chosenLook, plate => !plate.Button.Interactable);
 
     /// <summary>Gives a plate another look for as long as it is the chosen one.</summary>
-    private abstract class Mark(string chosenLook) : Behaviour
-    {
-        protected abstract bool IsChosen { get; }
-
-        protected override void Created()
-        {
-            (string? plain, string chosen) = (Node.Image.Picture, "sprite/ui/" + chosenLook);
-            EachFrame(() =>
-            {
-                if (IsChosen != (Node.Image.Picture == chosen))
-                    Node.Image.Picture = IsChosen ? chosen : plain;
-            });
-        }
-    }
-
-    private sealed class OpenMark(string chosenLook) : Mark(chosenLook)
-    {
-        protected override bool IsChosen => !Node.Button.Interactable;
-    }
-
-    private sealed class WornMark(FacePart part, int item) : Mark("card_selected")
-    {
-        private ItemChoice? choice;
-
-        protected override bool IsChosen => (choice ??= Shared<Avatar>().ChoiceOf(part)).Item == item;
-    }
+    private static Node Marked(this Node plate, string look, string chosenLook, Func<Node, bool> isChosen) =>
+        plate.Dressed(isChosen, (node, chosen) => node.Image.Picture = "sprite/ui/" + (chosen ? chosenLook : look));
 }

@@ -13,7 +13,8 @@ internal static class ProfileScene
         scene.Canvas.Holding(
             Medallion().OnClick(scene.Canvas.Get<open_close>().open_profile).At(Edge.TopLeft, Column, 52).In(Layer.TopBar),
             plate,
-            Ui.Text("txt_name", Styles.Light(16), 84, 26).With(new view_name(), new Backed(plate))
+            Ui.Text("txt_name", Styles.Light(16), 84, 26).With(new view_name())
+                .Dressed(label => label.Label.Text.Length > 0, (_, named) => plate.SetShown(named))
                 .At(Edge.TopLeft, Column, NameRow).In(Layer.TopBar),
             AvatarEditor.Build());
     }
@@ -22,10 +23,4 @@ internal static class ProfileScene
 
     private static Node Medallion() => Ui.Picture("face_p", "sprite/ui/round_button", 98, 98).AsButton().With(new load_jensiat())
         .Holding(AvatarGroups(withBust: false).Select(group => group.Scaled(.3f).At(0, -1)));
-
-    /// <summary>Keeps a plate behind a label only while there is something to read on it.</summary>
-    private sealed class Backed(Node plate) : Behaviour
-    {
-        protected override void Created() => EachFrame(() => plate.SetShown(Node.Label.Text.Length > 0));
-    }
 }
