@@ -45,7 +45,7 @@ public sealed class insert_object : VillageBehaviour
     {
         int have = Resources[resource].Value;
         Label label = panel_niaz[$"{resource}/txt{resource}"].Label;
-        (label.Text, label.Colour) = ($"{have}/{cost}", have < cost ? Colour.Red : enough);
+        (label.Text, label.Colour) = (Figures.OutOfClose(have, cost), have < cost ? Colour.Red : enough);
         panel_niaz[resource].SetShown(cost > 0);
     }
 

@@ -10,6 +10,9 @@ public static class Figures
 
     public static string OutOf(long amount, long limit) => $"{amount} / {limit}";
 
+    /// <summary>The same without spaces, as the food store's panel and the costs of the build menu write it.</summary>
+    public static string OutOfClose(long amount, long limit) => $"{amount}/{limit}";
+
     /// <summary>A crop grows through this many pictures, from seedling to ripe.</summary>
     public const int CropStages = 3;
 

@@ -22,7 +22,7 @@ public sealed class panel_anbarghaza() : StorePanel("anbarghaza")
     protected override void Started() => HideAfterLoading(close_in_start);
 
     protected override void Shown() =>
-        Present($"{Resources.Food.Value}/{Storage.zarfiat_anbarghaza}", Resources.Food.Value, Storage.zarfiat_anbarghaza);
+        Present(Figures.OutOfClose(Resources.Food.Value, Storage.zarfiat_anbarghaza), Resources.Food.Value, Storage.zarfiat_anbarghaza);
 
     private void close_in_start() => Node.Hide();
 }
