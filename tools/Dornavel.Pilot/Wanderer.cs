@@ -1,0 +1,292 @@
+using Dornavel.Game.Map;
+using Dornavel.Game.State;
+
+namespace Dornavel.Piloting;
+
+/// <summary>
+/// A careless player: taps, holds, drags, stalls, restarts and changes the language at random on the real scenes, and
+/// after every act checks what must always hold. A broken rule ends the play with the acts that led to it.
+/// </summary>
+public sealed class Wanderer(Pilot pilot, int seed)
+{
+    private const int Remembered = 40, CheckEvery = 250;
+
+    /// <summary>How far a count of live objects or timers may stray above the first one seen with as many buildings.</summary>
+    private const int Slack = 60;
+
+    private static readonly string[] Languages = ["farsi", "english", "arabi"];
+    private static readonly string[] Names = ["Ava", "سارا", "", "   ", "نام\u200cخانوادگی", "🐑🐑", "\u202eevil", new('x', 300)];
+
+    private readonly Random chance = new(seed);
+    private readonly Queue<string> recent = new();
+    private readonly Dictionary<int, (int Nodes, int Timers)> firstSeen = [];
+    private bool failed;
+
+    /// <summary>A save past the introduction, with the means to buy, make and sell nearly anything.</summary>
+    public static Pilot Wealthy(Pilot pilot)
+    {
+        pilot.Set("comic_end", "end").Set("help_end", "end").Set("name", "Ava").Set("zaban_save", "english").Set("2mizan_biglev_save", 30)
+            .Set("seke_save", 200_000).Set("zelvan_save", 20_000).Set("choob_save", 5000).Set("sang_save", 5000);
+        foreach (Item product in marja.list_name_mahsool.Take(30))
+            pilot.Set(product.Key + "_save", 20).Set("food_save", pilot.Int("food_save") + 20);
+        return pilot;
+    }
+
+    /// <summary>How many times each kind of act was done.</summary>
+    public SortedDictionary<string, int> Done { get; } = [];
+
+    public int Acts { get; private set; }
+
+    /// <summary>Plays a number of acts from wherever the game stands, starting it if need be.</summary>
+    public void Play(int acts)
+    {
+        try
+        {
+            if (Acts == 0)
+                Restart();
+            for (int i = 0; i < acts; i++)
+            {
+                Act();
+                Check();
+                if (++Acts % CheckEvery == 0)
+                    CheckAtRest();
+            }
+        }
+        catch (Exception crash) when (!failed)
+        {
+            failed = true;
+            throw new PilotException($"expected no exception, found {crash}\n{Context()}");
+        }
+    }
+
+    private void Act()
+    {
+        (string name, Action act) = chance.Next(100) switch
+        {
+            < 34 => ("tap", (Action)(() => Press(Target(), 0))),
+            < 40 => ("tap anywhere", () => Press(AnyPoint(), 0)),
+            < 48 => ("hold", () => Press(Target(), .2 + chance.NextDouble() * 2.3)),
+            < 58 => ("drag", () => Slide(chance.Next(2) == 0 ? Target() : AnyPoint())),
+            < 70 => ("wait", () => pilot.Wait(chance.NextDouble() * 6)),
+            < 80 => ("stall", () => pilot.Skip(Math.Round(Math.Pow(chance.NextDouble(), 3) * 14400, 1))),
+            < 84 => ("type", Type),
+            < 87 => ("language", ChangeLanguage),
+            < 89 => ("restart", Restart),
+            < 93 => ("buy", Buy),
+            _ => ("tap twice", () => Press(Target(), 0, twice: true)),
+        };
+        Remember(name);
+        act();
+        Done[name] = Done.GetValueOrDefault(name) + 1;
+    }
+
+    /// <summary>A point on something that takes presses, on the interface or on the map, reaching it as the Pilot would.</summary>
+    private Vector2 Target()
+    {
+        Node root = chance.Next(2) == 0 ? pilot.Scene.Canvas : pilot.Scene.Map;
+        Node[] takers = [.. root.Descendants().Where(node => node.IsShown && node.Presses == Presses.Takes)];
+        if (takers.Length == 0)
+            return AnyPoint();
+        Node target = takers[chance.Next(takers.Length)];
+        Remember(" at " + target.Path);
+        return Aim(target.Path) ?? AnyPoint();
+    }
+
+    /// <summary>Where a press would reach an object, or null if it is covered or out of reach.</summary>
+    private Vector2? Aim(string path)
+    {
+        try
+        {
+            return pilot.Reach(path);
+        }
+        catch (PilotException)
+        {
+            return null;
+        }
+    }
+
+    private Vector2 AnyPoint() => new((float)chance.NextDouble() * pilot.Stage.Screen.X, (float)chance.NextDouble() * pilot.Stage.Screen.Y);
+
+    private void Press(Vector2 point, double seconds, bool twice = false)
+    {
+        pilot.Touch(PointerAction.Down, point).Wait(seconds).Touch(PointerAction.Up, point);
+        if (twice)
+            pilot.Wait(.1).Touch(PointerAction.Down, point).Touch(PointerAction.Up, point);
+        pilot.Wait(chance.NextDouble());
+    }
+
+    private void Slide(Vector2 from)
+    {
+        Vector2 by = new((float)(chance.NextDouble() - .5) * 600, (float)(chance.NextDouble() - .5) * 600);
+        pilot.Touch(PointerAction.Down, from).Wait(chance.NextDouble() * 1.5);
+        for (int move = 1; move <= 12; move++)
+            pilot.Touch(PointerAction.Move, from + by * move / 12);
+        pilot.Wait(chance.NextDouble() * .5).Touch(PointerAction.Up, from + by).Wait(.5);
+    }
+
+    private void Type()
+    {
+        if (pilot.Stage.Input.Focus is null)
+            Press(Target(), 0);
+        else
+            pilot.Type(Names[chance.Next(Names.Length)]);
+    }
+
+    /// <summary>Opens the build menu at a tab, takes a card and, as often as not, puts the building down where it lands.</summary>
+    private void Buy()
+    {
+        const string Menu = "Canvas/Panel_menu";
+        if (Aim("Canvas/btn_active_menu") is not { } button)
+            return;
+        Press(button, 0);
+        Category tab = Catalogue.Categories[chance.Next(Catalogue.Categories.Count)];
+        if (Aim($"{Menu}/btn_pnl_{tab.Key}") is not { } opening)
+            return;
+        Press(opening, 0);
+        if (Aim($"{Menu}/panel_{tab.Key}/{tab.Listings[chance.Next(tab.Listings.Length)].Kind}") is not { } card)
+            return;
+        Press(card, 0);
+        // A player moves a building that lands on taken ground, a few times at most.
+        for (int tries = 0; tries < 4 && Buildings().FirstOrDefault(node => node.Image.Tint == Colour.Red) is { } blocked; tries++)
+        {
+            try
+            {
+                pilot.Drag(blocked.Name, chance.Next(-8, 9) * MapGrid.Step.X * 2, chance.Next(-8, 9) * MapGrid.Step.Y * 2);
+            }
+            catch (PilotException)
+            {
+                break;
+            }
+        }
+        if (chance.Next(4) > 0 && Aim("Canvas/panel_select_obj/place") is { } place)
+            Press(place, 0);
+    }
+
+    private void ChangeLanguage()
+    {
+        const string Settings = "Canvas/Panel_setting";
+        foreach (string path in (string[])["Canvas/btn_setting", Settings + "/Button_zaban", $"{Settings}/**/btn_{Languages[chance.Next(3)]}"])
+        {
+            if (Aim(path) is not { } point)
+                return;
+            Press(point, 0);
+        }
+    }
+
+    /// <summary>Closes the game as its window would, and checks that every building that stood comes back once, where it stood.</summary>
+    private void Restart()
+    {
+        var before = Acts == 0 ? [] : SavedBuildings().ToDictionary();
+        pilot.Start().Wait(6);
+        firstSeen.Clear();
+        foreach ((string name, Vector2 place) in before)
+        {
+            Node[] found = [.. Buildings().Where(node => node.Name == name)];
+            if (found.Length != 1 || found[0].Position != place)
+                Fail($"{name} to stand once at {place} after a restart, found {found.Length} at {string.Join(", ", found.Select(node => node.Position))}");
+        }
+    }
+
+    /// <summary>The buildings that are saved as standing, less one that is being placed and may go back to the menu.</summary>
+    private IEnumerable<(string, Vector2)> SavedBuildings()
+    {
+        bool placing = pilot.IsShown("Canvas/panel_select_obj");
+        foreach (string kind in BuildingKinds.All)
+        {
+            for (int number = 1, count = pilot.Int("t_" + kind); number <= count && number <= 100; number++)
+            {
+                string name = $"{kind}_{number}";
+                if (placing && number == count && pilot.Find(name) is { } node && node.Image.Tint != Colour.White)
+                    continue;
+                yield return (name, new Vector2(pilot.Float("pos_x_" + name), pilot.Float("pos_y_" + name)));
+            }
+        }
+    }
+
+    private IEnumerable<Node> Buildings() => pilot.Scene.Map.Descendants().Where(node => !node.IsDestroyed && node.TryGet<move_object>() is not null);
+
+    private void Check()
+    {
+        if (pilot.Stage.HasQuit)
+        {
+            Remember("the game quit");
+            Restart();
+        }
+        foreach ((string key, object value) in pilot.Store.Values)
+        {
+            if (value is long number && number < 0 && key.EndsWith("_save"))
+                Fail($"{key} to be 0 or more, found {number}");
+        }
+        if (Buildings().GroupBy(node => node.Name).FirstOrDefault(same => same.Count() > 1) is { } doubled)
+            Fail($"one {doubled.Key}, found {doubled.Count()}");
+    }
+
+    /// <summary>After a quiet while: no more live objects or timers than before with as many buildings, and an idle map answers.</summary>
+    private void CheckAtRest()
+    {
+        pilot.Wait(8);
+        (int nodes, int timers) now = (pilot.Scene.Map.Descendants().Count() + pilot.Scene.Canvas.Descendants().Count(), pilot.Scene.Scheduler.Count);
+        int buildings = Buildings().Count();
+        if (!firstSeen.TryGetValue(buildings, out var first))
+            firstSeen[buildings] = now;
+        else if (now.nodes > first.Nodes + Slack || now.timers > first.Timers + Slack)
+            Fail($"at most {first.Nodes + Slack} objects and {first.Timers + Slack} timers with {buildings} buildings, found {now.nodes} and {now.timers}");
+
+        if (!IsIdle())
+            return;
+        var locks = pilot.Stage.Shared<MapLocks>();
+        if (locks.active_menu || locks.click_bool)
+            Fail($"the map to answer with every panel closed and nothing selected, found it blocked ({Locks()})");
+        if (!Pans(new Vector2(150, 90)) && !Pans(new Vector2(-150, -90)))
+            Fail("the camera to follow a finger on open ground, found it still");
+    }
+
+    private bool Pans(Vector2 by)
+    {
+        Vector2 size = pilot.Stage.Screen;
+        Vector2? ground = (from x in Enumerable.Range(1, 9) from y in Enumerable.Range(1, 9) select size * new Vector2(x, y) / 10)
+            .Cast<Vector2?>().FirstOrDefault(point => HitTest.At(pilot.Scene, point!.Value) is null);
+        if (ground is not { } from)
+            return true;
+        Vector2 before = pilot.Scene.Camera.Position;
+        pilot.Touch(PointerAction.Down, from).Wait(.2);
+        for (int move = 1; move <= 10; move++)
+            pilot.Touch(PointerAction.Move, from + by * move / 10);
+        pilot.Touch(PointerAction.Up, from + by).Wait(.5);
+        return pilot.Scene.Camera.Position != before;
+    }
+
+    /// <summary>Whether nothing on the interface stands in the map's way: no panel, no message, nothing selected.</summary>
+    private bool IsIdle() => pilot.Scene.Canvas.Children.All(node => !node.IsShown || node.Name is "baran" or "backdrop" or "guide"
+        or "Panel_static_ui" or "face_p" or "name_plate" or "txt_name" or "anbarui" || (node.Name.StartsWith("btn_") && !node.Name.StartsWith("btn_delete")));
+
+    private string Locks()
+    {
+        var locks = pilot.Stage.Shared<MapLocks>();
+        return $"menu {locks.active_menu}, selected {locks.click_bool}";
+    }
+
+    private void Remember(string what)
+    {
+        if (what.StartsWith(' ') && recent.Count > 0)
+        {
+            string[] all = [.. recent];
+            all[^1] += what;
+            recent.Clear();
+            foreach (string line in all)
+                recent.Enqueue(line);
+            return;
+        }
+        recent.Enqueue($"{Acts + 1}: {what}");
+        if (recent.Count > Remembered)
+            recent.Dequeue();
+    }
+
+    private void Fail(string found)
+    {
+        failed = true;
+        throw new PilotException($"expected {found}\n{Context()}");
+    }
+
+    private string Context() => $"at act {Acts + 1} of the play with seed {seed}, after these:\n{string.Join('\n', recent)}";
+}
