@@ -14,9 +14,19 @@ public sealed partial class Pilot
     private Stage? stage;
     private int seed = 1;
 
-    public Pilot() => unopened = new Store(SaveFile);
+    public Pilot()
+        : this(new MemorySave())
+    {
+    }
 
-    public MemorySave SaveFile { get; } = new();
+    /// <summary>A pilot on a save of its own choosing, such as a real save file.</summary>
+    public Pilot(ISaveFile save)
+    {
+        SaveFile = save;
+        unopened = new Store(save);
+    }
+
+    public ISaveFile SaveFile { get; }
 
     public SimulatedClock Clock { get; } = new();
 

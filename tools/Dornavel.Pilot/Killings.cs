@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using Dornavel.Desktop;
+
+namespace Dornavel.Piloting;
+
+/// <summary>Kills a copy of the game in the middle of busy play, again and again, and checks the save that it leaves.</summary>
+public static class Killings
+{
+    private const int ActsBeforeAKill = 1_000_000;
+
+    /// <summary>One line for each kill: what the save held, or what was expected of it and what was found.</summary>
+    public static IEnumerable<string> Run(int kills, int seed, string folder)
+    {
+        var chance = new Random(seed);
+        string save = Path.Combine(folder, "killed.db");
+        for (int kill = 1; kill <= kills; kill++)
+        {
+            string[] told = KillDuringPlay(save, seed + kill, TimeSpan.FromSeconds(.5 + chance.NextDouble() * 3));
+            yield return $"kill {kill}: " + Inspect(save, told);
+        }
+    }
+
+    /// <summary>Plays on a save until it is killed, and gives the fingerprints that it announced.</summary>
+    private static string[] KillDuringPlay(string save, int seed, TimeSpan after)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Dornavel.Pilot"), ["--wander", $"{ActsBeforeAKill}", $"{seed}", "--save", save])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using Process child = Process.Start(start)!;
+        var told = new List<string>();
+        var reading = Task.Run(() =>
+        {
+            while (child.StandardOutput.ReadLine() is { } line)
+            {
+                lock (told)
+                    told.Add(line);
+            }
+        });
+        _ = child.StandardError.ReadToEndAsync();
+        // The clock starts once the game has opened the save and started playing.
+        var waiting = Stopwatch.StartNew();
+        while (Count() < 2 && !child.HasExited && waiting.Elapsed < TimeSpan.FromSeconds(30))
+            Thread.Sleep(10);
+        Thread.Sleep(after);
+        if (!child.HasExited)
+            child.Kill();
+        child.WaitForExit();
+        reading.Wait();
+        lock (told)
+            return [.. told];
+
+        int Count()
+        {
+            lock (told)
+                return told.Count;
+        }
+    }
+
+    private static string Inspect(string save, string[] told)
+    {
+        string[] fingerprints = [.. told.Where(line => line.StartsWith(AnnouncedSave.Mark) && line.Length == AnnouncedSave.Mark.Length + 64)
+            .Select(line => line[AnnouncedSave.Mark.Length..])];
+        if (fingerprints.Length == 0)
+            return $"expected the game to play, found it said only: {string.Join(" / ", told.TakeLast(3))}";
+        try
+        {
+            string found;
+            using (SqliteSave opened = SqliteSave.Open(save))
+                found = AnnouncedSave.Fingerprint(opened.ReadAll());
+            if (found != fingerprints[^1] && (fingerprints.Length < 2 || found != fingerprints[^2]))
+                return $"expected the save to hold a whole step, found one of {fingerprints.Length} steps that was never announced";
+            using (SqliteSave opened = SqliteSave.Open(save))
+                new Pilot(opened).Start().Wait(2);
+            return $"whole after {fingerprints.Length - 1} steps ({(found == fingerprints[^1] ? "the last one kept" : "the last one lost")}), and it plays";
+        }
+        catch (Exception failure)
+        {
+            return $"expected the save to open and play, found {failure.GetType().Name}: {failure.Message}";
+        }
+    }
+}
