@@ -34,6 +34,9 @@ public sealed class Scheduler
     /// <summary>How many timers and routines have yet to end.</summary>
     public int Count { get; private set; }
 
+    /// <summary>How many of them are routines, of which an owner has at most one for each method.</summary>
+    public int Routines => routines.Count(routine => !routine.HasEnded);
+
     internal void BeginStep()
     {
         now += TicksPerStep;
