@@ -15,13 +15,16 @@ public static class Killings
         string save = Path.Combine(folder, "killed.db");
         for (int kill = 1; kill <= kills; kill++)
         {
-            string[] told = KillDuringPlay(save, seed + kill, TimeSpan.FromSeconds(.5 + chance.NextDouble() * 3));
+            // Half the kills fall at any moment, half as soon as a commit is announced, which is to say inside it.
+            string[] told = kill % 2 == 0
+                ? KillDuringPlay(save, seed + kill, TimeSpan.FromSeconds(.5 + chance.NextDouble() * 3), int.MaxValue)
+                : KillDuringPlay(save, seed + kill, TimeSpan.FromSeconds(30), chance.Next(2, 40));
             yield return $"kill {kill}: " + Inspect(save, told);
         }
     }
 
-    /// <summary>Plays on a save until it is killed, and gives the fingerprints that it announced.</summary>
-    private static string[] KillDuringPlay(string save, int seed, TimeSpan after)
+    /// <summary>Plays on a save until it is killed, some time after its first commit or on a given announcement, and gives what it announced.</summary>
+    private static string[] KillDuringPlay(string save, int seed, TimeSpan after, int onLine)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Dornavel.Pilot"), ["--wander", $"{ActsBeforeAKill}", $"{seed}", "--save", save])
         {
@@ -36,6 +39,8 @@ public static class Killings
             {
                 lock (told)
                     told.Add(line);
+                if (told.Count == onLine)
+                    child.Kill();
             }
         });
         _ = child.StandardError.ReadToEndAsync();
@@ -43,7 +48,7 @@ public static class Killings
         var waiting = Stopwatch.StartNew();
         while (Count() < 2 && !child.HasExited && waiting.Elapsed < TimeSpan.FromSeconds(30))
             Thread.Sleep(10);
-        Thread.Sleep(after);
+        child.WaitForExit(after);
         if (!child.HasExited)
             child.Kill();
         child.WaitForExit();

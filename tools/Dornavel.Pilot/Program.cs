@@ -63,7 +63,7 @@ static int Wander(int acts, int seed)
             Console.WriteLine(failure.Message);
             return 1;
         }
-        Console.WriteLine($"{clock.Elapsed:hh\\:mm\\:ss} run {run + 1} (seed {seed + run}): {wanderer.Acts} acts held; level {pilot.Int("2mizan_biglev_save")}, " +
+        Console.WriteLine($"{clock.Elapsed:hh\\:mm\\:ss} run {run + 1} (seed {seed + run}): {wanderer.Acts} acts held; at most {wanderer.Growth.Nodes} objects and {wanderer.Growth.Timers} timers more at rest; level {pilot.Int("2mizan_biglev_save")}, " +
             $"{pilot.Store.Values.Count(pair => pair.Key.StartsWith("samt_x_"))} buildings; {string.Join(", ", wanderer.Done.Select(pair => $"{pair.Key} {pair.Value}"))}");
     }
     return 0;

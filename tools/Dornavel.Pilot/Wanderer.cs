@@ -9,17 +9,24 @@ namespace Dornavel.Piloting;
 /// </summary>
 public sealed class Wanderer(Pilot pilot, int seed)
 {
-    private const int Remembered = 40, CheckEvery = 250;
+    private const int Remembered = 40, CheckEvery = 50;
 
-    /// <summary>How far a count of live objects or timers may stray above the first one seen with as many buildings.</summary>
+    /// <summary>
+    /// How far a count of live objects or timers may stray above the first one seen with as many buildings. Routines are not
+    /// counted as timers: an owner has one at most for each method, so they can grow only with the objects.
+    /// </summary>
     private const int Slack = 60;
 
+    private static readonly Vector2[] Screens = [new(1280, 720), new(1920, 1080), new(1024, 768), new(800, 1280)];
     private static readonly string[] Languages = ["farsi", "english", "arabi"];
     private static readonly string[] Names = ["Ava", "سارا", "", "   ", "نام\u200cخانوادگی", "🐑🐑", "\u202eevil", new('x', 300)];
 
     private readonly Random chance = new(seed);
     private readonly Queue<string> recent = new();
     private readonly Dictionary<int, (int Nodes, int Timers)> firstSeen = [];
+    private readonly HashSet<string> negativeFromTheStart = [];
+    private readonly HashSet<string> halfOrdersFromTheStart = [];
+    private long foodBesideStocks;
     private bool failed;
 
     /// <summary>A save past the introduction, with the means to buy, make and sell nearly anything.</summary>
@@ -37,13 +44,22 @@ public sealed class Wanderer(Pilot pilot, int seed)
 
     public int Acts { get; private set; }
 
+    /// <summary>The most live objects and timers seen at rest beyond the first count with as many buildings.</summary>
+    public (int Nodes, int Timers) Growth { get; private set; }
+
     /// <summary>Plays a number of acts from wherever the game stands, starting it if need be.</summary>
     public void Play(int acts)
     {
         try
         {
             if (Acts == 0)
+            {
+                // A save that holds a negative count already is not made worse, which is all that can be asked of the game.
+                negativeFromTheStart.UnionWith(pilot.Store.Values.Where(pair => pair.Value is < 0L).Select(pair => pair.Key));
+                foodBesideStocks = FoodBesideStocks();
+                halfOrdersFromTheStart.UnionWith(HalfOrders());
                 Restart();
+            }
             for (int i = 0; i < acts; i++)
             {
                 Act();
@@ -71,8 +87,11 @@ public sealed class Wanderer(Pilot pilot, int seed)
             < 80 => ("stall", () => pilot.Skip(Math.Round(Math.Pow(chance.NextDouble(), 3) * 14400, 1))),
             < 84 => ("type", Type),
             < 87 => ("language", ChangeLanguage),
-            < 89 => ("restart", Restart),
-            < 93 => ("buy", Buy),
+            < 88 => ("restart", Restart),
+            < 92 => ("buy", Buy),
+            < 94 => ("click", () => Click(Target())),
+            < 95 => ("wheel", Wheel),
+            < 96 => ("pinch", Pinch),
             _ => ("tap twice", () => Press(Target(), 0, twice: true)),
         };
         Remember(name);
@@ -113,6 +132,34 @@ public sealed class Wanderer(Pilot pilot, int seed)
         if (twice)
             pilot.Wait(.1).Touch(PointerAction.Down, point).Touch(PointerAction.Up, point);
         pilot.Wait(chance.NextDouble());
+    }
+
+    /// <summary>A mouse click, slower than a tap and a pixel or so unsteady.</summary>
+    private void Click(Vector2 point)
+    {
+        pilot.Mouse(PointerAction.Down, point).Wait(chance.NextDouble() * .4).Mouse(PointerAction.Move, point + new Vector2(chance.Next(-2, 3), 1))
+            .Mouse(PointerAction.Up, point).Wait(chance.NextDouble());
+    }
+
+    private void Wheel()
+    {
+        pilot.Mouse(PointerAction.Move, AnyPoint());
+        pilot.Stage.Input.ReportWheel(chance.Next(-4, 5));
+        pilot.Wait(chance.NextDouble());
+    }
+
+    /// <summary>Two fingers that close or spread.</summary>
+    private void Pinch()
+    {
+        Vector2 middle = AnyPoint(), apart = new((float)chance.NextDouble() * 200, (float)chance.NextDouble() * 100);
+        float by = (float)(chance.NextDouble() * 2 - .5);
+        pilot.Touch(PointerAction.Down, middle - apart, finger: 2).Touch(PointerAction.Down, middle + apart, finger: 3);
+        for (int move = 1; move <= 10; move++)
+        {
+            Vector2 spread = apart * (1 + by * move / 10);
+            pilot.Touch(PointerAction.Move, middle - spread, finger: 2).Touch(PointerAction.Move, middle + spread, finger: 3);
+        }
+        pilot.Touch(PointerAction.Up, middle - apart * (1 + by), finger: 2).Touch(PointerAction.Up, middle + apart * (1 + by), finger: 3).Wait(.5);
     }
 
     private void Slide(Vector2 from)
@@ -177,8 +224,8 @@ public sealed class Wanderer(Pilot pilot, int seed)
     private void Restart()
     {
         var before = Acts == 0 ? [] : SavedBuildings().ToDictionary();
+        pilot.Screen = Screens[chance.Next(Screens.Length)];
         pilot.Start().Wait(6);
-        firstSeen.Clear();
         foreach ((string name, Vector2 place) in before)
         {
             Node[] found = [.. Buildings().Where(node => node.Name == name)];
@@ -203,6 +250,14 @@ public sealed class Wanderer(Pilot pilot, int seed)
         }
     }
 
+    /// <summary>The food total less all the product stocks: whatever a save began with, every change to a stock changes both.</summary>
+    private long FoodBesideStocks() => pilot.Int("food_save") - marja.list_name_mahsool.Sum(product => (long)pilot.Int(product.Key + "_save"));
+
+    /// <summary>The buildings whose production order has an end but no known product, or a product but no end.</summary>
+    private IEnumerable<string> HalfOrders() => pilot.Store.Values.Keys.Where(key => key.StartsWith("t_p_") || key.StartsWith("noe_m_"))
+        .Select(key => key[(key.StartsWith("t_p_") ? 4 : 6)..]).Distinct()
+        .Where(building => pilot.Text("t_p_" + building) == "" || marja.FindItem(pilot.Text("noe_m_" + building)) is null).ToArray();
+
     private IEnumerable<Node> Buildings() => pilot.Scene.Map.Descendants().Where(node => !node.IsDestroyed && node.TryGet<move_object>() is not null);
 
     private void Check()
@@ -214,9 +269,15 @@ public sealed class Wanderer(Pilot pilot, int seed)
         }
         foreach ((string key, object value) in pilot.Store.Values)
         {
-            if (value is long number && number < 0 && key.EndsWith("_save"))
+            if (value is long number && number < 0 && key.EndsWith("_save") && !negativeFromTheStart.Contains(key))
                 Fail($"{key} to be 0 or more, found {number}");
         }
+        // The zelvan shop's food offer fills the food total alone; nothing else may part it from the stocks.
+        if (FoodBesideStocks() < foodBesideStocks)
+            Fail($"the food total to follow the stocks, at least {foodBesideStocks} beside them, found {FoodBesideStocks()}");
+        foodBesideStocks = FoodBesideStocks();
+        if (HalfOrders().FirstOrDefault(building => !halfOrdersFromTheStart.Contains(building)) is { } half)
+            Fail($"the order of {half} to have both its end and its product or neither, found \"{pilot.Text("t_p_" + half)}\" and \"{pilot.Text("noe_m_" + half)}\"");
         if (Buildings().GroupBy(node => node.Name).FirstOrDefault(same => same.Count() > 1) is { } doubled)
             Fail($"one {doubled.Key}, found {doubled.Count()}");
     }
@@ -225,11 +286,13 @@ public sealed class Wanderer(Pilot pilot, int seed)
     private void CheckAtRest()
     {
         pilot.Wait(8);
-        (int nodes, int timers) now = (pilot.Scene.Map.Descendants().Count() + pilot.Scene.Canvas.Descendants().Count(), pilot.Scene.Scheduler.Count);
+        (int nodes, int timers) now = (pilot.Scene.Map.Descendants().Count() + pilot.Scene.Canvas.Descendants().Count(),
+            pilot.Scene.Scheduler.Count - pilot.Scene.Scheduler.Routines);
         int buildings = Buildings().Count();
         if (!firstSeen.TryGetValue(buildings, out var first))
-            firstSeen[buildings] = now;
-        else if (now.nodes > first.Nodes + Slack || now.timers > first.Timers + Slack)
+            firstSeen[buildings] = first = now;
+        Growth = (Math.Max(Growth.Nodes, now.nodes - first.Nodes), Math.Max(Growth.Timers, now.timers - first.Timers));
+        if (now.nodes > first.Nodes + Slack || now.timers > first.Timers + Slack)
             Fail($"at most {first.Nodes + Slack} objects and {first.Timers + Slack} timers with {buildings} buildings, found {now.nodes} and {now.timers}");
 
         if (!IsIdle())
