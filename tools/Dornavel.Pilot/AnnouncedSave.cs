@@ -7,6 +7,7 @@ namespace Dornavel.Piloting;
 /// <summary>
 /// A save that, before each commit, tells a listener the fingerprint of all that it will hold once the commit is kept.
 /// A save found after a kill must then hold the last fingerprint told, or the one before it: whole steps, and no part of one.
+/// It gives what it holds now to each launch, as a save file reopened would, so that a pilot can restart on it.
 /// </summary>
 public sealed class AnnouncedSave : ISaveFile
 {
@@ -23,7 +24,7 @@ public sealed class AnnouncedSave : ISaveFile
         Announce();
     }
 
-    public IEnumerable<KeyValuePair<string, object>> ReadAll() => inner.ReadAll();
+    public IEnumerable<KeyValuePair<string, object>> ReadAll() => [.. held];
 
     public void Commit(IReadOnlyDictionary<string, object?> changes)
     {

@@ -12,10 +12,11 @@ public sealed class Wanderer(Pilot pilot, int seed)
     private const int Remembered = 40, CheckEvery = 50;
 
     /// <summary>
-    /// How far a count of live objects or timers may stray above the first one seen with as many buildings. Routines are not
-    /// counted as timers: an owner has one at most for each method, so they can grow only with the objects.
+    /// How far a count of live objects or timers may stray above the first one seen with as many buildings, and how much
+    /// further for each building, whose bubbles and timers come and go. Routines are not counted as timers: an owner has
+    /// one at most for each method, so they can grow only with the objects.
     /// </summary>
-    private const int Slack = 60;
+    private const int Slack = 60, SlackForEachBuilding = 1;
 
     private static readonly Vector2[] Screens = [new(1280, 720), new(1920, 1080), new(1024, 768), new(800, 1280)];
     private static readonly string[] Languages = ["farsi", "english", "arabi"];
@@ -230,7 +231,8 @@ public sealed class Wanderer(Pilot pilot, int seed)
         {
             Node[] found = [.. Buildings().Where(node => node.Name == name)];
             if (found.Length != 1 || found[0].Position != place)
-                Fail($"{name} to stand once at {place} after a restart, found {found.Length} at {string.Join(", ", found.Select(node => node.Position))}");
+                Fail($"{name} to stand once at {place} after a restart, found {found.Length} at {string.Join(", ", found.Select(node => node.Position))}, " +
+                    $"saved now at {new Vector2(pilot.Float("pos_x_" + name), pilot.Float("pos_y_" + name))} facing {pilot.Float("samt_x_" + name)}");
         }
     }
 
@@ -292,8 +294,9 @@ public sealed class Wanderer(Pilot pilot, int seed)
         if (!firstSeen.TryGetValue(buildings, out var first))
             firstSeen[buildings] = first = now;
         Growth = (Math.Max(Growth.Nodes, now.nodes - first.Nodes), Math.Max(Growth.Timers, now.timers - first.Timers));
-        if (now.nodes > first.Nodes + Slack || now.timers > first.Timers + Slack)
-            Fail($"at most {first.Nodes + Slack} objects and {first.Timers + Slack} timers with {buildings} buildings, found {now.nodes} and {now.timers}");
+        int slack = Slack + SlackForEachBuilding * buildings;
+        if (now.nodes > first.Nodes + slack || now.timers > first.Timers + slack)
+            Fail($"at most {first.Nodes + slack} objects and {first.Timers + slack} timers with {buildings} buildings, found {now.nodes} and {now.timers}");
 
         if (!IsIdle())
             return;

@@ -51,7 +51,7 @@ public sealed class HostileSaveTests : IDisposable
         }
 
         using SqliteSave save = SqliteSave.Open(file);
-        var pilot = new Pilot(save).Seed(kind.Length);
+        var pilot = new Pilot(new AnnouncedSave(save, TextWriter.Null)).Seed(kind.Length);
         // Each building's panel, the bazaar's and the pier's read what the save holds for them.
         foreach (string building in (string[])["zaminzera_1", "choobbori_1", "home1_1", "home1_3", "bazarche_1", "skele"])
         {
