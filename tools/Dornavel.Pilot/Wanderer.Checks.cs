@@ -7,9 +7,9 @@ namespace Dornavel.Piloting;
 public sealed partial class Wanderer
 {
     /// <summary>
-    /// How far a count of live objects or timers may stray above the first one seen with as many buildings, and how much
-    /// further for each building, whose bubbles and timers come and go. Routines are not counted as timers: an owner has
-    /// one at most for each method, so they can grow only with the objects.
+    /// How far a count of live objects or timers may stray above the first one seen with as many buildings since the game
+    /// started, and how much further for each building, whose bubbles and timers come and go. Routines are not counted as
+    /// timers: an owner has one at most for each method, so they can grow only with the objects.
     /// </summary>
     private const int Slack = 60, SlackForEachBuilding = 1;
 
@@ -32,6 +32,8 @@ public sealed partial class Wanderer
         var before = Acts == 0 ? [] : SavedBuildings().ToDictionary();
         pilot.Screen = Screens[chance.Next(Screens.Length)];
         pilot.Start().Wait(6);
+        // A new game builds its scene anew, with or without the pages that a player has yet to read.
+        firstSeen.Clear();
         foreach ((string name, Vector2 place) in before)
         {
             Node[] found = [.. Buildings().Where(node => node.Name == name)];

@@ -64,7 +64,7 @@ public sealed partial class Wanderer(Pilot pilot, int seed)
 
     private void Act()
     {
-        (string name, Action act) = chance.Next(100) switch
+        (string name, Action act) = (chance.NextDouble() * 100) switch
         {
             < 34 => ("tap", (Action)(() => Press(Target(), 0))),
             < 40 => ("tap anywhere", () => Press(AnyPoint(), 0)),
@@ -74,7 +74,7 @@ public sealed partial class Wanderer(Pilot pilot, int seed)
             < 80 => ("stall", () => pilot.Skip(Math.Round(Math.Pow(chance.NextDouble(), 3) * 14400, 1))),
             < 84 => ("type", Type),
             < 87 => ("language", ChangeLanguage),
-            < 88 => ("restart", Restart),
+            < 87.5 => ("restart", Restart),
             < 92 => ("buy", Buy),
             < 94 => ("click", () => Click(Target())),
             < 95 => ("wheel", Wheel),
