@@ -30,20 +30,20 @@ public sealed class EconomyTests
             farmer.Make("zaminzera_1", "gandom");
             farmer.Make("choobbori_1", "choob");
             farmer.Make("sangbori_1", "sang");
-            if (!milling && farmer.Level >= 2 && Affords(pilot, coins: 1500, materials: 50))
+            // The mill unlocks at level 2 and is refused until the coins, the wood and the stone are there.
+            if (!milling && farmer.Level >= 2)
                 milling = farmer.Build("asiabbadi");
             if (milling && pilot.Int("gandom_save") >= GrainPerSack + SeedsKept)
                 farmer.Make("asiabbadi_1", "ardgandom");
-            Assert.All((string[])["seke", "zelvan", "choob", "sang", "gandom", "ardgandom", "food"], item => Assert.InRange(pilot.Int(item + "_save"), 0, int.MaxValue));
+            Assert.All((string[])["seke", "zelvan", "choob", "sang", "gandom", "ardgandom", "food"],
+                item => Assert.InRange(pilot.Int(item + "_save"), 0, int.MaxValue));
             pilot.Skip(60);
         }
 
         Assert.True(farmer.Level >= 6, $"stuck at level {farmer.Level} after {round} rounds:\n{string.Join('\n', farmer.Diary.TakeLast(30))}");
+        Assert.Contains(farmer.Diary, line => line.StartsWith("could not buy asiabbadi"));
         Assert.Contains(farmer.Diary, line => line.StartsWith("started ardgandom"));
         Assert.Contains(farmer.Diary, line => line.StartsWith("sold") && line.EndsWith(" ardgandom"));
         Assert.Equal(1, pilot.Start().Int("t_asiabbadi"));
     }
-
-    private static bool Affords(Pilot pilot, int coins, int materials) =>
-        pilot.Int("seke_save") >= coins && pilot.Int("choob_save") >= materials && pilot.Int("sang_save") >= materials;
 }

@@ -1,4 +1,3 @@
-using Dornavel.Game.Map;
 using Dornavel.Tests.Map;
 
 namespace Dornavel.Tests.Play;
@@ -18,7 +17,7 @@ internal sealed class Farmer(Pilot pilot)
 
     public void Collect()
     {
-        foreach (Node bubble in Shown().Where(node => node.Name == "collect").ToArray())
+        foreach (Node bubble in pilot.Scene.Map.Descendants().Where(node => node.IsShown && node.Name == "collect").ToArray())
         {
             if (bubble.IsShown)
                 pilot.Tap(bubble.Parent!.Name + "/collect", thenWait: 3);
@@ -90,6 +89,4 @@ internal sealed class Farmer(Pilot pilot)
         Diary.Add($"built {building} at {pilot.SavedPlace(building)}");
         return pilot.Int("t_" + kind) == before + 1;
     }
-
-    private IEnumerable<Node> Shown() => pilot.Scene.Map.Descendants().Where(node => node.IsShown);
 }
