@@ -16,6 +16,7 @@ public sealed partial class Wanderer
     private readonly Dictionary<int, (int Nodes, int Timers)> firstSeen = [];
     private readonly HashSet<string> negativeFromTheStart = [];
     private readonly HashSet<string> halfOrdersFromTheStart = [];
+    private readonly HashSet<(string, string)> crowdedFromTheStart = [];
     private long foodBesideStocks;
 
     /// <summary>A rubbish save may break a rule before play begins; the game is then asked only not to break it further.</summary>
@@ -34,6 +35,10 @@ public sealed partial class Wanderer
         pilot.Start().Wait(6);
         // A new game builds its scene anew, with or without the pages that a player has yet to read.
         firstSeen.Clear();
+        if (Acts == 0)
+            crowdedFromTheStart.UnionWith(Crowding());
+        else if (Crowding().FirstOrDefault(pair => !crowdedFromTheStart.Contains(pair)) is ({ } one, { } other))
+            Fail($"{one} to stand on ground of its own, found it on {other}'s");
         foreach ((string name, Vector2 place) in before)
         {
             Node[] found = [.. Buildings().Where(node => node.Name == name)];
@@ -57,6 +62,17 @@ public sealed partial class Wanderer
                 yield return (name, new Vector2(pilot.Float("pos_x_" + name), pilot.Float("pos_y_" + name)));
             }
         }
+    }
+
+    /// <summary>Each building that stands on ground that something else stands on too, with that thing.</summary>
+    private IEnumerable<(string, string)> Crowding()
+    {
+        Node[] grounded = [.. pilot.Scene.Map.Descendants().Where(node => node.IsShown && node.TryGet<Footprint>() is not null)];
+        return from building in grounded
+               where building.TryGet<move_object>() is not null
+               from other in grounded
+               where other != building && building.Get<Footprint>().Overlaps(other.Get<Footprint>())
+               select (building.Path, other.Path);
     }
 
     /// <summary>The food total less all the product stocks: whatever a save began with, every change to a stock changes both.</summary>

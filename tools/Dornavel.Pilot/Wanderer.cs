@@ -71,7 +71,8 @@ public sealed partial class Wanderer(Pilot pilot, int seed)
             < 48 => ("hold", () => Press(Target(), .2 + chance.NextDouble() * 2.3)),
             < 58 => ("drag", () => Slide(chance.Next(2) == 0 ? Target() : AnyPoint())),
             < 70 => ("wait", () => pilot.Wait(chance.NextDouble() * 6)),
-            < 80 => ("stall", () => pilot.Skip(Math.Round(Math.Pow(chance.NextDouble(), 3) * 14400, 1))),
+            < 79.5 => ("stall", () => pilot.Skip(Math.Round(Math.Pow(chance.NextDouble(), 3) * 14400, 1))),
+            < 80 => ("long stall", () => pilot.Skip(Math.Round(Math.Pow(10, 5 + chance.NextDouble() * 3)))),
             < 84 => ("type", Type),
             < 87 => ("language", ChangeLanguage),
             < 87.5 => ("restart", Restart),
@@ -79,6 +80,7 @@ public sealed partial class Wanderer(Pilot pilot, int seed)
             < 94 => ("click", () => Click(Target())),
             < 95 => ("wheel", Wheel),
             < 96 => ("pinch", Pinch),
+            < 96.5 => ("resize", () => pilot.Stage.Screen = Screens[chance.Next(Screens.Length)]),
             _ => ("tap twice", () => Press(Target(), 0, twice: true)),
         };
         Remember(name);
