@@ -7,13 +7,14 @@ namespace Dornavel.Piloting;
 public sealed partial class Wanderer
 {
     /// <summary>
-    /// How far a count of live objects or timers may stray above the first one seen with as many buildings since the game
-    /// started, and how much further for each building, whose bubbles and timers come and go. Routines are not counted as
+    /// How far a count of live objects or timers may stray above the first one seen with as many buildings since the scene
+    /// opened, and how much further for each building, whose bubbles and timers come and go. Routines are not counted as
     /// timers: an owner has one at most for each method, so they can grow only with the objects.
     /// </summary>
     private const int Slack = 60, SlackForEachBuilding = 1;
 
-    private readonly Dictionary<int, (int Nodes, int Timers)> firstSeen = [];
+    private Dictionary<int, (int Nodes, int Timers)> firstSeen = [];
+    private Scene? countedScene;
     private readonly HashSet<string> negativeFromTheStart = [];
     private readonly HashSet<string> halfOrdersFromTheStart = [];
     private readonly HashSet<(string, string)> crowdedFromTheStart = [];
@@ -33,8 +34,6 @@ public sealed partial class Wanderer
         var before = Acts == 0 ? [] : SavedBuildings().ToDictionary();
         pilot.Screen = Screens[chance.Next(Screens.Length)];
         pilot.Start().Wait(6);
-        // A new game builds its scene anew, with or without the pages that a player has yet to read.
-        firstSeen.Clear();
         if (Acts == 0)
             crowdedFromTheStart.UnionWith(Crowding());
         else if (Crowding().FirstOrDefault(pair => !crowdedFromTheStart.Contains(pair)) is ({ } one, { } other))
@@ -114,6 +113,9 @@ public sealed partial class Wanderer
         (int nodes, int timers) now = (pilot.Scene.Map.Descendants().Count() + pilot.Scene.Canvas.Descendants().Count(),
             pilot.Scene.Scheduler.Count - pilot.Scene.Scheduler.Routines);
         int buildings = Buildings().Count();
+        // A scene opened anew, after a restart or a change of language, is built with the pages that a player has yet to read.
+        if (pilot.Scene != countedScene)
+            (countedScene, firstSeen) = (pilot.Scene, []);
         if (!firstSeen.TryGetValue(buildings, out var first))
             firstSeen[buildings] = first = now;
         Growth = (Math.Max(Growth.Nodes, now.nodes - first.Nodes), Math.Max(Growth.Timers, now.timers - first.Timers));
