@@ -16,15 +16,18 @@ public static class Killings
         for (int kill = 1; kill <= kills; kill++)
         {
             // Half the kills fall at any moment, half as soon as a commit is announced, which is to say inside it.
-            string[] told = kill % 2 == 0
+            (string[] told, string? stopped) = kill % 2 == 0
                 ? KillDuringPlay(save, seed + kill, TimeSpan.FromSeconds(.5 + chance.NextDouble() * 3), int.MaxValue)
                 : KillDuringPlay(save, seed + kill, TimeSpan.FromSeconds(30), chance.Next(2, 40));
-            yield return $"kill {kill}: " + Inspect(save, told);
+            yield return $"kill {kill}: " + (stopped is null ? Inspect(save, told) : $"expected the game to play until it was killed, found it stopped: {stopped}");
         }
     }
 
-    /// <summary>Plays on a save until it is killed, some time after its first commit or on a given announcement, and gives what it announced.</summary>
-    private static string[] KillDuringPlay(string save, int seed, TimeSpan after, int onLine)
+    /// <summary>
+    /// Plays on a save until it is killed, some time after its first commit or on a given announcement, and gives what it
+    /// announced, and what it wrote if it stopped by itself.
+    /// </summary>
+    private static (string[] Told, string? Stopped) KillDuringPlay(string save, int seed, TimeSpan after, int onLine)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Dornavel.Pilot"), ["--wander", $"{ActsBeforeAKill}", $"{seed}", "--save", save])
         {
@@ -33,6 +36,7 @@ public static class Killings
         };
         using Process child = Process.Start(start)!;
         var told = new List<string>();
+        bool killed = false;
         var reading = Task.Run(() =>
         {
             while (child.StandardOutput.ReadLine() is { } line)
@@ -40,21 +44,31 @@ public static class Killings
                 lock (told)
                     told.Add(line);
                 if (told.Count == onLine)
-                    child.Kill();
+                    Kill();
             }
         });
-        _ = child.StandardError.ReadToEndAsync();
+        Task<string> complaints = child.StandardError.ReadToEndAsync();
         // The clock starts once the game has opened the save and started playing.
         var waiting = Stopwatch.StartNew();
         while (Count() < 2 && !child.HasExited && waiting.Elapsed < TimeSpan.FromSeconds(30))
             Thread.Sleep(10);
         child.WaitForExit(after);
-        if (!child.HasExited)
-            child.Kill();
+        Kill();
         child.WaitForExit();
         reading.Wait();
         lock (told)
-            return [.. told];
+            return ([.. told], killed ? null : complaints.Result.Trim().ReplaceLineEndings(" / "));
+
+        void Kill()
+        {
+            lock (told)
+            {
+                if (child.HasExited)
+                    return;
+                child.Kill();
+                killed = true;
+            }
+        }
 
         int Count()
         {

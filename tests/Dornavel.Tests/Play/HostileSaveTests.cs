@@ -31,6 +31,9 @@ public sealed class HostileSaveTests : IDisposable
         { "absurd counts", "('seke_save', 2147483647), ('zelvan_save', 2147483647), ('gandom_save', 2147483647), ('food_save', 2147483647), " +
             "('t_home1', 1000000), ('2mizan_lowlev_save', 2147483647), ('factor_save', 1000000), ('barabar_save', 1000000), " +
             "('seke_dar_rah', 2147483647), ('pending_seke', 2147483647), ('dayliint', 99999), ('eventrovevo', 99999999999), ('jamiat_save', 9e18)" },
+        { "the highest level", "('2mizan_biglev_save', 2147483647), ('2mizan_lowlev_save', 2147483647), ('t_zaminzera', 1), " +
+            "('pos_x_zaminzera_1', 7.98), ('pos_y_zaminzera_1', -12.0), ('samt_x_zaminzera_1', 1.0), ('gandom_save', 30), ('food_save', 30)" },
+        { "a level below the first", "('2mizan_biglev_save', -3), ('2mizan_lowlev_save', 40), ('gandom_save', 30), ('food_save', 30)" },
         { "huge texts", "('name', replace(hex(zeroblob(50000)), '00', 'ب ')), ('zaban_save', replace(hex(zeroblob(50000)), '00', 'x')), " +
             "('t_zaminzera', 1), ('pos_x_zaminzera_1', 7.98), ('pos_y_zaminzera_1', -12.0), ('samt_x_zaminzera_1', 1.0), " +
             "('noe_m_zaminzera_1', replace(hex(zeroblob(50000)), '00', 'g')), ('t_p_zaminzera_1', replace(hex(zeroblob(50000)), '00', '9'))" },
