@@ -9,7 +9,7 @@ namespace Dornavel.Piloting;
 /// </summary>
 public sealed partial class Wanderer(Pilot pilot, int seed)
 {
-    private const int Remembered = 40, CheckEvery = 50;
+    private const int Remembered = 40, CheckEvery = 25;
 
     private static readonly Vector2[] Screens = [new(1280, 720), new(1920, 1080), new(1024, 768), new(800, 1280)];
     private static readonly string[] Languages = ["farsi", "english", "arabi"];
@@ -73,8 +73,10 @@ public sealed partial class Wanderer(Pilot pilot, int seed)
             < 70 => ("wait", () => pilot.Wait(chance.NextDouble() * 6)),
             < 79.5 => ("stall", () => pilot.Skip(Math.Round(Math.Pow(chance.NextDouble(), 3) * 14400, 1))),
             < 80 => ("long stall", () => pilot.Skip(Math.Round(Math.Pow(10, 5 + chance.NextDouble() * 3)))),
-            < 84 => ("type", Type),
-            < 87 => ("language", ChangeLanguage),
+            < 85 => ("type", Type),
+            // A change of language opens the village anew, as a restart does; both are rare enough for long stays.
+            < 86 => ("language", ChangeLanguage),
+            < 87 => ("tap", () => Press(Target(), 0)),
             < 87.5 => ("restart", Restart),
             < 92 => ("buy", Buy),
             < 94 => ("click", () => Click(Target())),
