@@ -20,6 +20,12 @@ public sealed partial class Wanderer
     private readonly HashSet<(string, string)> crowdedFromTheStart = [];
     private long foodBesideStocks;
 
+    /// <summary>
+    /// Whether the act may part the food total from the stocks: the zelvan shop fills the food total alone, and a villager's
+    /// offer takes from it alone. Nothing else may.
+    /// </summary>
+    private bool foodMayPart;
+
     /// <summary>A rubbish save may break a rule before play begins; the game is then asked only not to break it further.</summary>
     private void NoteHowTheSaveBegins()
     {
@@ -96,9 +102,8 @@ public sealed partial class Wanderer
             if (value is long number && number < 0 && key.EndsWith("_save") && !negativeFromTheStart.Contains(key))
                 Fail($"{key} to be 0 or more, found {number}");
         }
-        // The zelvan shop's food offer fills the food total alone; nothing else may part it from the stocks.
-        if (FoodBesideStocks() < foodBesideStocks)
-            Fail($"the food total to follow the stocks, at least {foodBesideStocks} beside them, found {FoodBesideStocks()}");
+        if (FoodBesideStocks() != foodBesideStocks && !foodMayPart)
+            Fail($"the food total to follow the stocks, {foodBesideStocks} beside them, found {FoodBesideStocks()}");
         foodBesideStocks = FoodBesideStocks();
         if (HalfOrders().FirstOrDefault(building => !halfOrdersFromTheStart.Contains(building)) is { } half)
             Fail($"the order of {half} to have both its end and its product or neither, found \"{pilot.Text("t_p_" + half)}\" and \"{pilot.Text("noe_m_" + half)}\"");

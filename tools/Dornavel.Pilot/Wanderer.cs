@@ -86,6 +86,7 @@ public sealed partial class Wanderer(Pilot pilot, int seed)
             _ => ("tap twice", () => Press(Target(), 0, twice: true)),
         };
         Remember(name);
+        foodMayPart = ((string[])["Canvas/Panel_zelvan", "Canvas/Panel_food_to_seke", "Canvas/Panel_food_to_iman"]).Any(pilot.IsShown);
         act();
         Done[name] = Done.GetValueOrDefault(name) + 1;
     }
