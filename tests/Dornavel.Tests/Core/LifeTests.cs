@@ -30,7 +30,7 @@ public sealed class LifeTests
             new Node("gone").With(new Probe(heard, (_, hook) =>
             {
                 if (hook == "destroyed")
-                    heard.Add($"saved {pilot!.SaveFile.Values.Count}");
+                    heard.Add($"saved {pilot!.SaveFile.ReadAll().Count()}");
             })))).Step();
         Probe tree = pilot["tree"].Get<Probe>();
         pilot["house"].Get<Footprint>().Senses = true;
@@ -51,7 +51,7 @@ public sealed class LifeTests
 
         Assert.Equal(["tree pressed", "tree held", "late started", "routine", "timer", "gone hidden", "house meets wall", "gone destroyed",
             "saved 0"], heard);
-        Assert.Equal(1L, pilot.SaveFile.Values["k"]);
+        Assert.Equal(1L, pilot.SaveFile.ReadAll().ToDictionary()["k"]);
 
         void Routine()
         {
