@@ -15,26 +15,20 @@ public sealed class AnnouncedSave : ISaveFile
 
     private readonly ISaveFile inner;
     private readonly TextWriter listener;
-    private readonly Dictionary<string, object> held;
+    private readonly MemorySave held = new();
 
     public AnnouncedSave(ISaveFile inner, TextWriter listener)
     {
         (this.inner, this.listener) = (inner, listener);
-        held = new(inner.ReadAll());
+        held.Commit(inner.ReadAll().ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
         Announce();
     }
 
-    public IEnumerable<KeyValuePair<string, object>> ReadAll() => [.. held];
+    public IEnumerable<KeyValuePair<string, object>> ReadAll() => [.. held.Values];
 
     public void Commit(IReadOnlyDictionary<string, object?> changes)
     {
-        foreach ((string key, object? value) in changes)
-        {
-            if (value is null)
-                held.Remove(key);
-            else
-                held[key] = value;
-        }
+        held.Commit(changes);
         Announce();
         inner.Commit(changes);
     }
@@ -50,7 +44,7 @@ public sealed class AnnouncedSave : ISaveFile
 
     private void Announce()
     {
-        listener.WriteLine(Mark + Fingerprint(held));
+        listener.WriteLine(Mark + Fingerprint(held.Values));
         listener.Flush();
     }
 }
