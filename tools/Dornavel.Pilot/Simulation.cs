@@ -44,6 +44,16 @@ public sealed class MemorySave : ISaveFile
     }
 }
 
+/// <summary>A connection to the time service that can be cut, as a player's can.</summary>
+public sealed class CuttableLine(IWeb web) : IWeb
+{
+    public bool IsCut { get; set; }
+
+    public Task ProbeAsync() => IsCut ? Task.FromException(new HttpRequestException("the line is cut")) : web.ProbeAsync();
+
+    public Task<string> AskTimeServiceAsync(string pathAndQuery) => web.AskTimeServiceAsync(pathAndQuery);
+}
+
 /// <summary>Stands in for the loudspeaker, the app store and the log, and keeps what reached them.</summary>
 public sealed class Recorder : IAudio, ILinks, ILog
 {

@@ -34,12 +34,28 @@ public sealed partial class Wanderer
         halfOrdersFromTheStart.UnionWith(HalfOrders());
     }
 
-    /// <summary>Closes the game as its window would, and checks that every building that stood comes back once, where it stood.</summary>
-    private void Restart()
+    /// <summary>Closes the game as its window would and starts it again.</summary>
+    private void Restart() => Reopen(() =>
+    {
+        pilot.Screen = Screens[chance.Next(Screens.Length)];
+        pilot.Start();
+    });
+
+    /// <summary>Cuts the line for a while: the village goes back to the gate, and opens again once the line is back.</summary>
+    private void CutTheLine() => Reopen(() =>
+    {
+        line.IsCut = true;
+        pilot.Wait(2 + chance.NextDouble() * 25);
+        line.IsCut = false;
+        pilot.WaitForVillage();
+    });
+
+    /// <summary>Opens the village anew, and checks that every building that stood comes back once, where it stood.</summary>
+    private void Reopen(Action reopening)
     {
         var before = Acts == 0 ? [] : SavedBuildings().ToDictionary();
-        pilot.Screen = Screens[chance.Next(Screens.Length)];
-        pilot.Start().Wait(6);
+        reopening();
+        pilot.Wait(6);
         if (Acts == 0)
             crowdedFromTheStart.UnionWith(Crowding());
         else if (Crowding().FirstOrDefault(pair => !crowdedFromTheStart.Contains(pair)) is ({ } one, { } other))
@@ -48,7 +64,7 @@ public sealed partial class Wanderer
         {
             Node[] found = [.. Buildings().Where(node => node.Name == name)];
             if (found.Length != 1 || found[0].Position != place)
-                Fail($"{name} to stand once at {place} after a restart, found {found.Length} at {string.Join(", ", found.Select(node => node.Position))}, " +
+                Fail($"{name} to stand once at {place} when the village opened again, found {found.Length} at {string.Join(", ", found.Select(node => node.Position))}, " +
                     $"saved now at {new Vector2(pilot.Float("pos_x_" + name), pilot.Float("pos_y_" + name))} facing {pilot.Float("samt_x_" + name)}");
         }
     }
@@ -62,21 +78,21 @@ public sealed partial class Wanderer
             for (int number = 1, count = pilot.Int("t_" + kind); number <= count && number <= 100; number++)
             {
                 string name = $"{kind}_{number}";
-                if (placing && number == count && pilot.Find(name) is { } node && node.Image.Tint != Colour.White)
+                if (placing && number == count && pilot.Find(name) is { } node && IsBeingMoved(node))
                     continue;
                 yield return (name, new Vector2(pilot.Float("pos_x_" + name), pilot.Float("pos_y_" + name)));
             }
         }
     }
 
-    /// <summary>Each building that stands on ground that something else stands on too, with that thing.</summary>
+    /// <summary>Each building that stands on ground that something else stands on too, with that thing. One being moved may.</summary>
     private IEnumerable<(string, string)> Crowding()
     {
         Node[] grounded = [.. pilot.Scene.Map.Descendants().Where(node => node.IsShown && node.TryGet<Footprint>() is not null)];
         return from building in grounded
-               where building.TryGet<move_object>() is not null
+               where building.TryGet<move_object>() is not null && !IsBeingMoved(building)
                from other in grounded
-               where other != building && building.Get<Footprint>().Overlaps(other.Get<Footprint>())
+               where other != building && !IsBeingMoved(other) && building.Get<Footprint>().Overlaps(other.Get<Footprint>())
                select (building.Path, other.Path);
     }
 
@@ -87,6 +103,10 @@ public sealed partial class Wanderer
     private IEnumerable<string> HalfOrders() => pilot.Store.Values.Keys.Where(key => key.StartsWith("t_p_") || key.StartsWith("noe_m_"))
         .Select(key => key[(key.StartsWith("t_p_") ? 4 : 6)..]).Distinct()
         .Where(building => pilot.Text("t_p_" + building) == "" || marja.FindItem(pilot.Text("noe_m_" + building)) is null).ToArray();
+
+    /// <summary>A building in edit mode is tinted green where it may stand and red where it may not.</summary>
+    private static bool IsBeingMoved(Node building) =>
+        building.TryGet<move_object>() is not null && (building.Image.Tint == Colour.Green || building.Image.Tint == Colour.Red);
 
     private IEnumerable<Node> Buildings() => pilot.Scene.Map.Descendants().Where(node => !node.IsDestroyed && node.TryGet<move_object>() is not null);
 

@@ -1,3 +1,4 @@
+using Dornavel.Desktop;
 using Dornavel.Game.Map;
 using Dornavel.Game.State;
 
@@ -16,6 +17,7 @@ public sealed partial class Wanderer(Pilot pilot, int seed)
     private static readonly string[] Names = ["Ava", "سارا", "", "   ", "نام\u200cخانوادگی", "🐑🐑", "\u202eevil", new('x', 300)];
 
     private readonly Random chance = new(seed);
+    private readonly CuttableLine line = new(pilot.Web ?? new Web(null, null, pilot.Clock));
     private readonly List<string> recent = [];
     private bool failed;
 
@@ -44,6 +46,7 @@ public sealed partial class Wanderer(Pilot pilot, int seed)
         {
             if (Acts == 0)
             {
+                pilot.Web = line;
                 NoteHowTheSaveBegins();
                 Restart();
             }
@@ -83,6 +86,7 @@ public sealed partial class Wanderer(Pilot pilot, int seed)
             < 95 => ("wheel", Wheel),
             < 96 => ("pinch", Pinch),
             < 96.5 => ("resize", () => pilot.Stage.Screen = Screens[chance.Next(Screens.Length)]),
+            < 97 => ("cut line", CutTheLine),
             _ => ("tap twice", () => Press(Target(), 0, twice: true)),
         };
         Remember(name);

@@ -12,6 +12,6 @@ public sealed class WanderTests
 
         wanderer.Play(1500);
 
-        Assert.Equal(["buy", "click", "drag", "hold", "language", "long stall", "pinch", "resize", "restart", "stall", "tap", "tap anywhere", "tap twice", "type", "wait", "wheel"], wanderer.Done.Keys);
+        Assert.Equal(["buy", "click", "cut line", "drag", "hold", "language", "long stall", "pinch", "resize", "restart", "stall", "tap", "tap anywhere", "tap twice", "type", "wait", "wheel"], wanderer.Done.Keys);
     }
 }
