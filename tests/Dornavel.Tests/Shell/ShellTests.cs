@@ -125,12 +125,13 @@ public sealed class ShellTests
         Pilot pilot = new Pilot().Launch().Wait(2.5);
         Say();
         Assert.True(pilot.IsShown("Canvas/panel_loading"));
+        // A first drawing leaves every picture rasterised at the size it is shown at, so that the two compared differ only by the map.
+        Screenshot.Take(pilot.Stage, AssetFolder.BesideProgram).Dispose();
         using (SKBitmap covered = Screenshot.Take(pilot.Stage, AssetFolder.BesideProgram))
         {
             pilot.Scene.Camera.Position += new Vector2(6, 4);
             using SKBitmap moved = Screenshot.Take(pilot.Stage, AssetFolder.BesideProgram);
-            // A picture may finish rasterising between the two, which moves a channel by a step or two; the map would move many.
-            Assert.True(covered.Bytes.Zip(moved.Bytes, (a, b) => Math.Abs(a - b)).Max() <= 2);
+            Assert.Equal(covered.Bytes, moved.Bytes);
         }
         Assert.True(Drawn("sprite/story/title") > Drawn(Text) && Drawn(Text) > 0);
 
