@@ -30,11 +30,4 @@ internal static class BuildCard
         };
         return card.OnClick(listing.SellsForZelvan ? () => shop.insert_object_zamin_zelvan(entry) : () => shop.insert_object_zamin(entry));
     }
-
-    /// <summary>A white price needs a dark edge, which would drown a red one.</summary>
-    private sealed class ContrastingEdge : Behaviour
-    {
-        protected override void Shown() =>
-            Node.Label.Style = Node.Label.Style with { Outline = Node.Label.Colour == Colour.Red ? Colour.White : Palette.Ink };
-    }
 }
