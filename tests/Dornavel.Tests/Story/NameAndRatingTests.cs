@@ -1,3 +1,5 @@
+using Dornavel.Desktop;
+
 namespace Dornavel.Tests.Story;
 
 public sealed class NameAndRatingTests
@@ -30,6 +32,18 @@ public sealed class NameAndRatingTests
         Assert.Equal(("abcdefghijklmnopqrst", false), (pilot.Text("name"), pilot.MapIsBlocked()));
 
         Pilot Rename() => pilot.Tap("Canvas/btn_setting").Tap("Canvas/Panel_setting/Button_chang_name");
+    }
+
+    [Theory]
+    [InlineData("Ava")]
+    [InlineData("Alexandra Montgomery")]
+    [InlineData("محمدحسین شهریاری‌نژاد")]
+    public void ANameOfAnyLengthThatCanBeTypedStaysReadableOnItsPlate(string name)
+    {
+        const float Smallest = 12;
+        Node label = Village.Player().Set("name", name).Start()["Canvas/txt_name"];
+        TextLayout laid = new Typesetter(AssetFolder.BesideProgram).Set(new TextBox(label.Label.Text, label.Label.Style, label.Size, null), 1);
+        Assert.InRange(laid.Size, Smallest, label.Label.Style.Size);
     }
 
     [Fact]
