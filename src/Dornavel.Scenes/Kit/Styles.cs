@@ -27,23 +27,17 @@ public static class Styles
 
     /// <summary>On parchment, for sentences.</summary>
     public static TextStyle Body(float size = 22) => Dark(size) with { Wraps = true };
-}
 
-/// <summary>
-/// Keeps a figure whose colour the game changes readable on parchment: a pale colour gets a dark edge, and a strong one,
-/// such as the red of a shortfall, a white edge that a dark one would drown.
-/// </summary>
-public sealed class ContrastingEdge : Behaviour
-{
     private const float Pale = .65f;
 
-    protected override void Created() => EachFrame(Follow);
+    /// <summary>
+    /// Keeps a figure whose colour the game changes readable on parchment: a pale colour gets a dark edge, and a strong one,
+    /// such as the red of a shortfall, a white edge that a dark one would drown.
+    /// </summary>
+    public static Node EdgedForItsColour(this Node label) => label.Dressed(node => node.Label.Colour,
+        (node, colour) => node.Label.Style = node.Label.Style with { Outline = Lightness(colour) > Pale ? Palette.Ink : Colour.White });
 
-    private void Follow()
-    {
-        Label label = Node.Label;
-        Colour colour = label.Colour, edge = .2126f * colour.R + .7152f * colour.G + .0722f * colour.B > Pale ? Palette.Ink : Colour.White;
-        if (label.Style.Outline != edge)
-            label.Style = label.Style with { Outline = edge };
-    }
+    /// <summary>How light a colour looks to the eye, from 0 to 1.</summary>
+    private static float Lightness(Colour colour) => .2126f * colour.R + .7152f * colour.G + .0722f * colour.B;
 }
+

@@ -20,7 +20,7 @@ internal static class BuildCard
             Ui.Number("txt_mande", Styles.Dark(19), 64, 26).At(46, InfoRow + 1),
             Ui.Plate("price", "well", Width - 36, 38).At(6, PriceRow),
             Ui.Icon("currency", listing.SellsForZelvan ? "zelvan" : "seke", 40).At(-56, PriceRow),
-            Ui.Number("txt_gheimat", Styles.Light(25), 100, 34).With(new ContrastingEdge()).At(16, PriceRow));
+            Ui.Number("txt_gheimat", Styles.Light(25), 100, 34).EdgedForItsColour().At(16, PriceRow));
 
         // A finger hovers for as long as it presses, so this serves a touch as well as a mouse.
         card.Button.Hovered += isOver =>

@@ -67,7 +67,7 @@ internal static class BuildMenu
     private static Node CostLine(string resource, int place) =>
         Ui.Group(resource, LineWidth, CostHeight).At(Edge.Right, -(2.5f - place) * (LineWidth + 12), 0).Holding(
             Ui.Icon("icon", resource, 44).At(Edge.Left, 22, 0),
-            Ui.Number("txt" + resource, Styles.Light(25) with { Align = Align.Left }, LineWidth - 50, 36).With(new ContrastingEdge()).At(25, 0));
+            Ui.Number("txt" + resource, Styles.Light(25) with { Align = Align.Left }, LineWidth - 50, 36).EdgedForItsColour().At(25, 0));
 
     /// <summary>A motion moves only the picture: without this, cards that have slid out of sight could still be bought.</summary>
     private sealed class DeafWhileClosing : VillageBehaviour
