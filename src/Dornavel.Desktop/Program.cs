@@ -33,32 +33,24 @@ static void Play(Settings settings)
 
     var machine = new Machine(save, TimeProvider.System, assets, speaker, web, new StoreLinks(settings.StoreScheme, log), log, Random.Shared.Next());
     var stage = new Stage(machine, GameContent.Create());
-    var drawList = new DrawList();
-    var pacer = new Pacer(TimeProvider.System);
+    var loop = new GameLoop(stage, window, new Pacer(TimeProvider.System));
     // Ctrl+C in a terminal, or the system shutting down, ends the game as its window's close button does; a second one
     // ends it at once, should the game not answer.
     bool isAskedToStop = false;
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
     using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-    for (long frame = 0; !stage.HasQuit;)
+    loop.FirstFrame += () =>
     {
-        window.Pump(stage);
+        assets.Drawings.ReadAhead(assets.AllPictures);
+        window.SetIcon(assets, "sprite/icon/app");
+    };
+    loop.EachTurn += () =>
+    {
         if (Volatile.Read(ref isAskedToStop))
             stage.Quit();
-        if (pacer.Advance(stage) && !window.IsMinimised)
-        {
-            drawList.Build(stage.Scene);
-            window.Renderer.Draw(drawList);
-            window.Present();
-            if (frame++ == 0)
-            {
-                assets.Drawings.ReadAhead(assets.AllPictures);
-                window.SetIcon(assets, "sprite/icon/app");
-            }
-        }
         speaker.KeepLoopsGoing();
-        SDL.SDL3.SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
-    }
+    };
+    loop.Run();
 
     void Stop(PosixSignalContext signal)
     {
