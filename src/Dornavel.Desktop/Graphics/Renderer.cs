@@ -18,13 +18,18 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) 
     private readonly bool needsWholePixels = SDL_GetRendererName(renderer) == "software";
 
     private Box clip;
+    private SDL_Rect clipRect;
     private long frame;
 
     /// <summary>The last frame was drawn with every picture at its full sharpness.</summary>
     public bool IsSettled => pictures.Outstanding == 0;
 
+    /// <summary>While set, every drawing call of a frame is kept here too, so that SDL alone can be timed drawing the same frame.</summary>
+    public List<SdlCall>? Recording { get; set; }
+
     public void Draw(DrawList list)
     {
+        Recording?.Clear();
         pictures.BeginFrame();
         if (++frame % Stage.StepsPerSecond == 0)
             ForgetTexts(frame - TextLifetimeFrames);
@@ -84,9 +89,11 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) 
     {
         Colour colour = item.Brush.Tint;
         SDL_FRect target = Rect(Whole(item.Area.Through(item.Brush.Transform)));
-        SDL_SetRenderDrawBlendMode(renderer, colour.A < 1 ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_BlendMode blend = colour.A < 1 ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_NONE;
+        SDL_SetRenderDrawBlendMode(renderer, blend);
         SDL_SetRenderDrawColorFloat(renderer, colour.R, colour.G, colour.B, colour.A);
         SDL_RenderFillRect(renderer, &target);
+        Recording?.Add(new SdlCall(null, blend, new SDL_FColor { r = colour.R, g = colour.G, b = colour.B, a = colour.A }, clipRect, default, target));
     }
 
     private void Copy(Texture texture, Box area, in Brush brush)
@@ -97,9 +104,11 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) 
         (SDL_BlendMode blend, float fade) = texture.IsPremultiplied
             ? ((SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED, tint.A)
             : (SDL_BlendMode.SDL_BLENDMODE_BLEND, 1);
-        SDL_SetTextureBlendMode(texture.Handle, texture.IsOpaque && tint.A >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : blend);
-        SDL_SetTextureColorModFloat(texture.Handle, tint.R * fade, tint.G * fade, tint.B * fade);
-        SDL_SetTextureAlphaModFloat(texture.Handle, tint.A);
+        blend = texture.IsOpaque && tint.A >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : blend;
+        var modulation = new SDL_FColor { r = tint.R * fade, g = tint.G * fade, b = tint.B * fade, a = tint.A };
+        SDL_SetTextureBlendMode(texture.Handle, blend);
+        SDL_SetTextureColorModFloat(texture.Handle, modulation.r, modulation.g, modulation.b);
+        SDL_SetTextureAlphaModFloat(texture.Handle, modulation.a);
 
         Box texels = area.Through(texture.Area.Onto(new Box(Vector2.Zero, texture.Pixels)));
         SDL_FRect source = Rect(needsWholePixels ? Whole(texels) : texels);
@@ -107,13 +116,15 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) 
         {
             Box onScreen = area.Through(transform);
             SDL_FRect target = Rect(brush.OnPixels || needsWholePixels ? Whole(onScreen) : onScreen);
-            SDL_RenderTextureRotated(renderer, texture.Handle, &source, &target, 0, null,
-                transform.M11 < 0 ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : SDL_FlipMode.SDL_FLIP_NONE);
+            SDL_FlipMode flip = transform.M11 < 0 ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : SDL_FlipMode.SDL_FLIP_NONE;
+            SDL_RenderTextureRotated(renderer, texture.Handle, &source, &target, 0, null, flip);
+            Recording?.Add(new SdlCall(texture.Handle, blend, modulation, clipRect, source, target, flip));
             return;
         }
         SDL_FPoint origin = Point(area.Min, transform), right = Point(area.Min with { X = area.Max.X }, transform);
         SDL_FPoint down = Point(area.Min with { Y = area.Max.Y }, transform);
         SDL_RenderTextureAffine(renderer, texture.Handle, &source, &origin, &right, &down);
+        Recording?.Add(new SdlCall(texture.Handle, blend, modulation, clipRect, source, default, corners: (origin, right, down)));
     }
 
     private void Clip(Box box)
@@ -122,8 +133,9 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) 
             return;
         clip = box;
         box = Whole(box);
-        var rect = new SDL_Rect { x = (int)box.Min.X, y = (int)box.Min.Y, w = (int)box.Size.X, h = (int)box.Size.Y };
-        SDL_SetRenderClipRect(renderer, &rect);
+        clipRect = new SDL_Rect { x = (int)box.Min.X, y = (int)box.Min.Y, w = (int)box.Size.X, h = (int)box.Size.Y };
+        fixed (SDL_Rect* rect = &clipRect)
+            SDL_SetRenderClipRect(renderer, rect);
     }
 
     private void ForgetTexts(long since)
