@@ -34,6 +34,9 @@ public sealed partial class Pilot
 
     public Content Content { get; set; } = GameContent.Create();
 
+    /// <summary>Runs after every step, as a window would draw a frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>The built-in time service unless another is given.</summary>
     public IWeb? Web { get; set; }
 
@@ -98,6 +101,7 @@ public sealed partial class Pilot
     {
         Clock.Advance(Stage.FrameTime);
         Stage.Step();
+        Stepped?.Invoke();
         return this;
     }
 
