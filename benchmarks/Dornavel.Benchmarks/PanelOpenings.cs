@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using Dornavel.Game.Map;
+using Dornavel.Game.State;
+
+namespace Dornavel.Benchmarks;
+
+/// <summary>
+/// The frames in which each panel of the village first opens, by a tap on whatever opens it: a button of the interface,
+/// a building, a villager.
+/// </summary>
+public sealed class PanelOpenings(Pilot pilot, Window window)
+{
+    private const double Watched = .5;
+
+    private long last = Stopwatch.GetTimestamp();
+    private double worstOfTap;
+
+    public IEnumerable<Figure> Measure()
+    {
+        pilot.Stepped += Frame;
+        // Only the panels' first showing is measured, not the map's first pictures.
+        while (!window.Renderer.IsSettled)
+            pilot.Step();
+
+        var opened = new Dictionary<string, double>();
+        List<string> failed = [];
+        foreach (string opener in Openers())
+        {
+            HashSet<Node> before = [.. Panels().Where(panel => panel.IsShown)];
+            try
+            {
+                Vector2 point = pilot.Reach(opener);
+                (last, worstOfTap) = (Stopwatch.GetTimestamp(), 0);
+                pilot.Touch(PointerAction.Down, point).Touch(PointerAction.Up, point).Wait(Watched);
+            }
+            catch (PilotException)
+            {
+                failed.Add(opener);
+                continue;
+            }
+            foreach (Node panel in Panels().Where(panel => panel.IsShown && !before.Contains(panel)))
+            {
+                opened.TryAdd(panel.Name, worstOfTap);
+                panel.Hide();
+            }
+            pilot.Stage.Shared<MapLocks>().FreeMap();
+            pilot.Stage.Shared<MapLocks>().SetSelected(false);
+            pilot.Wait(Watched);
+        }
+        pilot.Stepped -= Frame;
+
+        (string slowest, double worst) = opened.MaxBy(pair => pair.Value);
+        List<string> unopened = [.. Panels().Select(node => node.Name).Where(name => !opened.ContainsKey(name))];
+        yield return Figure.AtMost("worst frame when a panel first opens", worst, 33, "ms",
+            $"{slowest}; {opened.Count} panels opened, not {string.Join(' ', unopened)}" + (failed is [] ? "" : $"; could not tap {string.Join(' ', failed)}"));
+    }
+
+    private void Frame()
+    {
+        window.Frame(pilot.Stage);
+        long now = Stopwatch.GetTimestamp();
+        worstOfTap = Math.Max(worstOfTap, Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+        last = now;
+    }
+
+    /// <summary>The objects of the canvas that the player opens and closes.</summary>
+    private IEnumerable<Node> Panels() => pilot.Scene.Canvas.Children.Where(node => node.Name.StartsWith("panel", StringComparison.OrdinalIgnoreCase));
+
+    private IEnumerable<string> Openers()
+    {
+        List<string> buttons = [.. pilot.Scene.Canvas.Descendants()
+            .Where(node => node.IsShown && node.TryGet<Button>() is not null && !Panels().Any(panel => node.Path.StartsWith(panel.Path + "/", StringComparison.Ordinal)))
+            .Select(node => node.Path)];
+        IEnumerable<string> buildings = BuildingKinds.All.Where(kind => BuildingKinds.TakesOrders(kind) || BuildingKinds.FixedPanels.ContainsKey(kind))
+            .Select(kind => kind + "_1");
+        return [.. buttons, .. buildings, "man_1/tajob"];
+    }
+}

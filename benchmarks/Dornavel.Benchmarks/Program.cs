@@ -1,0 +1,31 @@
+using Dornavel.Benchmarks;
+
+// The figures of a full village against their goals. It exits with 1 if any goal is missed.
+if (Environment.GetEnvironmentVariable("DISPLAY") is null)
+{
+    Console.Error.WriteLine("The benchmark draws in a window: give it a display, such as Xvfb's, in DISPLAY.");
+    return 2;
+}
+
+Console.WriteLine($"A full village of {FullVillage.Buildings()} buildings at {Launch.Width}x{Launch.Height}.");
+List<Figure> figures = [];
+void Report(IEnumerable<Figure> measured)
+{
+    foreach (Figure figure in measured)
+    {
+        Console.WriteLine(figure);
+        figures.Add(figure);
+    }
+}
+
+// The game on its own first, while nothing else draws.
+Report(Launch.Measure());
+Report(Restoring.Measure());
+using (var window = new Window())
+    Report(new MapFrames(FullVillage.Saved().Start(), window).Measure());
+using (var window = new Window())
+    Report(new PanelOpenings(FullVillage.Saved().Start(), window).Measure());
+
+int missed = figures.Count(figure => !figure.Met);
+Console.WriteLine(missed == 0 ? "Every goal is met." : $"{missed} of {figures.Count} goals missed.");
+return missed == 0 ? 0 : 1;
