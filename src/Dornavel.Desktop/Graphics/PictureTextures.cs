@@ -42,11 +42,9 @@ internal sealed unsafe class PictureTextures : IDisposable
             done.Tile.Texture = bitmap is null ? null : new Texture(renderer, bitmap, done.Tile.PaddedArea);
             bytes += done.Tile.Texture?.Bytes ?? 0;
         }
-        if (frame % Stage.StepsPerSecond == 0)
-        {
-            for (int age = 4096; age > FramesUntilStale && bytes > Budget; age /= 4)
-                Forget(frame - age);
-        }
+        // Checked at every frame, for a fast pan uploads a great deal in a second.
+        for (int age = 4096; age > FramesUntilStale && bytes > Budget; age /= 4)
+            Forget(frame - age);
     }
 
     /// <summary>Adds to a list the best textures there are for an area of a picture, each with the share of the area that it shows.</summary>
