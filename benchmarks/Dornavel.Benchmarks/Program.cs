@@ -1,6 +1,7 @@
 using Dornavel.Benchmarks;
 
 // The figures of a full village against their goals. It exits with 1 if any goal is missed.
+// Naming groups (launch, restoring, map, panels) measures only those.
 if (Environment.GetEnvironmentVariable("DISPLAY") is null)
 {
     Console.Error.WriteLine("The benchmark draws in a window: give it a display, such as Xvfb's, in DISPLAY.");
@@ -9,6 +10,7 @@ if (Environment.GetEnvironmentVariable("DISPLAY") is null)
 
 Console.WriteLine($"A full village of {FullVillage.Buildings()} buildings at {Launch.Width}x{Launch.Height}.");
 List<Figure> figures = [];
+bool Wanted(string group) => args.Length == 0 || args.Contains(group);
 void Report(IEnumerable<Figure> measured)
 {
     foreach (Figure figure in measured)
@@ -19,12 +21,20 @@ void Report(IEnumerable<Figure> measured)
 }
 
 // The game on its own first, while nothing else draws.
-Report(Launch.Measure());
-Report(Restoring.Measure());
-using (var window = new Window())
+if (Wanted("launch"))
+    Report(Launch.Measure());
+if (Wanted("restoring"))
+    Report(Restoring.Measure());
+if (Wanted("map"))
+{
+    using var window = new Window();
     Report(new MapFrames(FullVillage.Saved().Start(), window).Measure());
-using (var window = new Window())
+}
+if (Wanted("panels"))
+{
+    using var window = new Window();
     Report(new PanelOpenings(FullVillage.Saved().Start(), window).Measure());
+}
 
 int missed = figures.Count(figure => !figure.Met);
 Console.WriteLine(missed == 0 ? "Every goal is met." : $"{missed} of {figures.Count} goals missed.");
