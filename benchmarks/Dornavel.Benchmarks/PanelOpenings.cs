@@ -18,12 +18,26 @@ public sealed class PanelOpenings(Pilot pilot, Window window)
     public IEnumerable<Figure> Measure()
     {
         pilot.Stepped += Frame;
-        // Only the panels' first showing is measured, not the map's first pictures.
+        // Only the panels' showing is measured, not the map's first frames.
+        pilot.Wait(Watched);
         while (!window.Renderer.IsSettled)
             pilot.Step();
-
-        var opened = new Dictionary<string, double>();
         List<string> failed = [];
+        Dictionary<string, double> first = OpenAll(failed), again = OpenAll([]);
+        pilot.Stepped -= Frame;
+
+        (string slowest, double worst) = first.MaxBy(pair => pair.Value);
+        List<string> unopened = [.. Panels().Select(node => node.Name).Where(name => !first.ContainsKey(name))];
+        // Opened a second time, the same panels show what a frame with a panel costs without the first showing's work.
+        yield return Figure.AtMost("worst frame when a panel first opens", worst, 33, "ms",
+            $"{slowest}; {again.Values.Max():0.#} ms at the second opening; {first.Count} panels opened, not {string.Join(' ', unopened)}"
+            + (failed is [] ? "" : $"; could not tap {string.Join(' ', failed)}"));
+    }
+
+    /// <summary>Taps every opener in turn, and gives the worst frame of each panel that it opened.</summary>
+    private Dictionary<string, double> OpenAll(List<string> failed)
+    {
+        var opened = new Dictionary<string, double>();
         foreach (string opener in Openers())
         {
             HashSet<Node> before = [.. Panels().Where(panel => panel.IsShown)];
@@ -47,12 +61,7 @@ public sealed class PanelOpenings(Pilot pilot, Window window)
             pilot.Stage.Shared<MapLocks>().SetSelected(false);
             pilot.Wait(Watched);
         }
-        pilot.Stepped -= Frame;
-
-        (string slowest, double worst) = opened.MaxBy(pair => pair.Value);
-        List<string> unopened = [.. Panels().Select(node => node.Name).Where(name => !opened.ContainsKey(name))];
-        yield return Figure.AtMost("worst frame when a panel first opens", worst, 33, "ms",
-            $"{slowest}; {opened.Count} panels opened, not {string.Join(' ', unopened)}" + (failed is [] ? "" : $"; could not tap {string.Join(' ', failed)}"));
+        return opened;
     }
 
     private void Frame()
