@@ -82,13 +82,14 @@ public sealed class MapFrames(Pilot pilot, Window window)
     /// <summary>The game's own loop, on the clock of the real world, with no vertical sync.</summary>
     private IEnumerable<Figure> Paced(Camera camera)
     {
+        pilot.Stage.WaitsForMonitor = false;
         var loop = new GameLoop(pilot.Stage, window.Game, new Pacer(TimeProvider.System));
         long turns = 0;
         loop.EachTurn += () => turns++;
         var process = Process.GetCurrentProcess();
         TimeSpan busy = process.TotalProcessorTime;
         long began = Stopwatch.GetTimestamp();
-        for (int step = 0; Stopwatch.GetElapsedTime(began).TotalSeconds < PacedSeconds; step++)
+        while (Stopwatch.GetElapsedTime(began).TotalSeconds < PacedSeconds)
         {
             camera.Position = PathAt(frame++);
             loop.Turn();
@@ -96,8 +97,11 @@ public sealed class MapFrames(Pilot pilot, Window window)
         double seconds = Stopwatch.GetElapsedTime(began).TotalSeconds;
         process.Refresh();
         double cores = (process.TotalProcessorTime - busy).TotalSeconds / seconds;
+        // Half a frame a second allows for where the measured seconds begin and end.
         yield return Figure.AtLeast("frame rate paced by the game's own loop", loop.Frames / seconds, 59.5, "fps",
-            $"{turns / (double)loop.Frames:0.00} turns of the loop a frame, {cores:0.00} cores busy");
+            $"no vertical sync; {cores:0.00} cores busy");
+        // A loop that spins turns many times for each frame; one that sleeps between steps, once.
+        yield return Figure.AtMost("turns of the game's loop a frame", turns / (double)loop.Frames, 2, "turns");
     }
 
     private void Pan(Camera camera)
