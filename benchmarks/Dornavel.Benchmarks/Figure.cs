@@ -38,3 +38,14 @@ public sealed class Timings
 
     public double Worst => values.Max();
 }
+
+/// <summary>What the benchmark itself left behind in setting a game up, which the game alone would never have to collect.</summary>
+public static class Leftovers
+{
+    public static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+}

@@ -23,6 +23,7 @@ public sealed class MapFrames(Pilot pilot, Window window)
             Pan(camera);
         while (!window.Renderer.IsSettled)
             Pan(camera);
+        Leftovers.Collect();
 
         Timings logic = new(), drawList = new(), whole = new(), replay = new();
         int calls = 0;

@@ -22,6 +22,7 @@ public sealed class PanelOpenings(Pilot pilot, Window window)
         pilot.Wait(Watched);
         while (!window.Renderer.IsSettled)
             pilot.Step();
+        Leftovers.Collect();
         List<string> failed = [];
         Dictionary<string, double> first = OpenAll(failed), again = OpenAll([]);
         pilot.Stepped -= Frame;

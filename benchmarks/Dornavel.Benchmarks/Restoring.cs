@@ -34,6 +34,7 @@ public static class Restoring
     /// <summary>The time spent in the steps from the one that opens the village until its buildings have started.</summary>
     private static double Milliseconds(Pilot pilot)
     {
+        Leftovers.Collect();
         pilot.Launch();
         int saved = BuildingKindsSaved(pilot), settled = 0;
         double spent = 0;
