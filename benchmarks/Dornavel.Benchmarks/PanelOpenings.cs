@@ -12,6 +12,10 @@ public sealed class PanelOpenings(Pilot pilot, Window window)
 {
     private const double Watched = .5;
 
+    /// <summary>A villager's bubble comes and goes; this is longer than it is ever away.</summary>
+    private const int LongestAway = 20 * Stage.StepsPerSecond;
+
+    private List<Node>? panels;
     private long last = Stopwatch.GetTimestamp();
     private double worstOfTap;
 
@@ -23,6 +27,7 @@ public sealed class PanelOpenings(Pilot pilot, Window window)
         while (!window.Renderer.IsSettled)
             pilot.Step();
         Leftovers.Collect();
+        Panels();
         List<string> failed = [];
         Dictionary<string, double> first = OpenAll(failed), again = OpenAll([]);
         pilot.Stepped -= Frame;
@@ -42,6 +47,8 @@ public sealed class PanelOpenings(Pilot pilot, Window window)
         foreach (string opener in Openers())
         {
             HashSet<Node> before = [.. Panels().Where(panel => panel.IsShown)];
+            for (int step = 0; step < LongestAway && !pilot.IsShown(opener); step++)
+                pilot.Step();
             try
             {
                 Vector2 point = pilot.Reach(opener);
@@ -73,13 +80,14 @@ public sealed class PanelOpenings(Pilot pilot, Window window)
         last = now;
     }
 
-    /// <summary>The objects of the canvas that the player opens and closes.</summary>
-    private IEnumerable<Node> Panels() => pilot.Scene.Canvas.Children.Where(node => node.Name.StartsWith("panel", StringComparison.OrdinalIgnoreCase));
+    /// <summary>The objects of the canvas that the player opens and closes: those that are closed when the village opens.</summary>
+    private IEnumerable<Node> Panels() => panels ??=
+        [.. pilot.Scene.Canvas.Children.Where(node => !node.IsShown && node.Name.StartsWith("panel", StringComparison.OrdinalIgnoreCase))];
 
     private IEnumerable<string> Openers()
     {
         List<string> buttons = [.. pilot.Scene.Canvas.Descendants()
-            .Where(node => node.IsShown && node.TryGet<Button>() is not null && !Panels().Any(panel => node.Path.StartsWith(panel.Path + "/", StringComparison.Ordinal)))
+            .Where(node => node.IsShown && node.TryGet<Button>() is not null)
             .Select(node => node.Path)];
         IEnumerable<string> buildings = BuildingKinds.All.Where(kind => BuildingKinds.TakesOrders(kind) || BuildingKinds.FixedPanels.ContainsKey(kind))
             .Select(kind => kind + "_1");
