@@ -30,7 +30,7 @@ public static class FullVillage
             var place = new Vector2(i % perRow, i / perRow % perRow) * spacing - new Vector2(MapGrid.Reach - 1);
             Own(pilot, kinds[i], place);
         }
-        pilot.Set("t_man", Catalogue.Categories[0].Listings.Where(listing => BuildingKinds.IsHouse(listing.Kind)).Sum(listing => listing.Tiers[^1].tedad));
+        pilot.Set("t_man", Catalogue.Categories[0].Listings.Where(listing => Dornavel.Game.State.Buildings.IsHouse(listing.Kind)).Sum(listing => listing.Tiers[^1].tedad));
         return ClearLand(pilot);
     }
 

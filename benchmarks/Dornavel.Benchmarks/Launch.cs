@@ -14,7 +14,7 @@ public static class Launch
         string folder = Directory.CreateTempSubdirectory("dornavel-benchmark").FullName;
         string save = Path.Combine(folder, "save.db");
         using (SqliteSave file = SqliteSave.Open(save))
-            file.Commit(FullVillage.Saved().SaveFile.Values.ToDictionary(pair => pair.Key, pair => (object?)pair.Value));
+            file.Commit(FullVillage.Saved().SaveFile.ReadAll().ToDictionary(pair => pair.Key, pair => (object?)pair.Value));
 
         using var screen = new Screen();
         byte[] before = screen.Middle(Width, Height);
