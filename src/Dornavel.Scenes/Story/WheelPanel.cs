@@ -37,12 +37,21 @@ internal static class WheelPanel
                 .With(new AudioSource { Clip = "sound/wheel" }, new PegTicks(disc)));
     }
 
-    /// <summary>A prize's figure at the rim of its sector, upright when the sector is under the pointer.</summary>
+    /// <summary>
+    /// A prize's figure near the rim of its sector, outside the picture that the disc draws nearer the hub: across the
+    /// sector and upright when it is under the pointer, or along its radius, reading outwards, when the sector is too
+    /// thin for the figure to stand across it.
+    /// </summary>
     private static Node Amount(WheelSector sector)
     {
-        const float Radius = 196;
+        const float Radius = 186, Height = 44, ThinWedge = 15;
         float middle = (sector.From + sector.To) / 2, width = Radius * float.DegreesToRadians(sector.To - sector.From);
-        Node arm = Ui.Group("amount").Holding(Ui.Text("txt", Styles.Title(36), width, 44, sector.Amount.ToString()).At(0, -Radius));
+        bool thin = sector.To - sector.From < ThinWedge;
+        Node figure = thin
+            ? Ui.Text("txt", Styles.Title(36), 56, width + 4, sector.Amount.ToString()).At(0, -Radius - 2)
+            : Ui.Text("txt", Styles.Title(36), width, Height, sector.Amount.ToString()).At(0, -Radius);
+        figure.Rotation = thin ? 90 : 0;
+        Node arm = Ui.Group("amount").Holding(figure);
         arm.Rotation = -middle;
         return arm;
     }

@@ -7,17 +7,21 @@ public sealed class Wheel : IFamily
 {
     private const double Radius = 228;
 
+    // The panel writes each prize's figure near the rim, about 186 from the hub, so a prize's picture keeps between the
+    // hub's star (66) and 160; a blank, with no figure, holds its purse further out.
+    private const double PrizeReach = 120, BlankReach = 146;
+
     // Angles run clockwise from the top, so turning the disc anticlockwise by an angle brings that angle under the pointer.
     private static readonly Sector[] Sectors =
     [
-        new(-45, 15.4, "#efdcb4", EmptyPurse),
-        new(15.4, 61, Pomegranate, d => Coins(d, 4)),
-        new(61, 100.7, Leaf, d => Coins(d, 3)),
-        new(100.7, 111.4, Violet, GemString),
-        new(111.4, 171, "#efdcb4", EmptyPurse),
-        new(171, 251.5, Turquoise, d => Coins(d, 2)),
-        new(251.5, 290, "#efdcb4", EmptyPurse),
-        new(290, 315, Lapis, d => Gem(d, (0, -8), .95)),
+        new(-45, 15.4, "#efdcb4", EmptyPurse, BlankReach),
+        new(15.4, 61, Pomegranate, d => Coins(d, 4, 15), PrizeReach),
+        new(61, 100.7, Leaf, d => Coins(d, 3, 16), PrizeReach),
+        new(100.7, 111.4, Violet, GemString, PrizeReach),
+        new(111.4, 171, "#efdcb4", EmptyPurse, BlankReach),
+        new(171, 251.5, Turquoise, d => Coins(d, 2, 24), PrizeReach),
+        new(251.5, 290, "#efdcb4", EmptyPurse, BlankReach),
+        new(290, 315, Lapis, d => Gem(d, (0, 6), .9), PrizeReach),
     ];
 
     public IEnumerable<Asset> Assets() =>
@@ -40,7 +44,7 @@ public sealed class Wheel : IFamily
         foreach (Sector sector in Sectors)
         {
             double middle = (sector.From + sector.To) / 2;
-            using (d.At(Point.Polar(156, middle - 90), degrees: middle))
+            using (d.At(Point.Polar(sector.Reach, middle - 90), degrees: middle))
                 sector.Motif(d);
         }
         d.Rod(string.Concat(Sectors.Select(sector => $"M0,0 L{Spoke(sector.From) * .98}")), Saffron, 3, 1.2);
@@ -78,9 +82,8 @@ public sealed class Wheel : IFamily
     }
 
     /// <summary>A heap of coins, wide at the rim and narrow towards the hub; the more rows, the richer the prize.</summary>
-    private static void Coins(Drawing d, int rows)
+    private static void Coins(Drawing d, int rows, double radius)
     {
-        double radius = rows == 2 ? 24 : 18;
         for (int row = 0; row < rows; row++)
         {
             for (int i = 0; i < rows - row; i++)
@@ -88,9 +91,10 @@ public sealed class Wheel : IFamily
         }
     }
 
+    /// <summary>Gems that grow towards the rim, each as wide as the thin wedge allows where it lies.</summary>
     private static void GemString(Drawing d)
     {
-        foreach ((double y, double size) in ((double, double)[])[(-36, .5), (-7, .44), (19, .37), (41, .3), (59, .24)])
+        foreach ((double y, double size) in ((double, double)[])[(-24, .42), (-1, .35), (19, .29), (36, .23)])
             Gem(d, (0, y), size);
     }
 
@@ -106,5 +110,6 @@ public sealed class Wheel : IFamily
         d.Rod("M-17,-12 Q0,-6 17,-12 q14,0 16,14", Clay, 2.4, 1);
     }
 
-    private sealed record Sector(double From, double To, Colour Colour, Action<Drawing> Motif);
+    /// <param name="Reach">How far from the hub the middle of its picture lies.</param>
+    private sealed record Sector(double From, double To, Colour Colour, Action<Drawing> Motif, double Reach);
 }
