@@ -35,7 +35,13 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) 
             ForgetTexts(frame - TextLifetimeFrames);
         SDL_SetRenderDrawColor(renderer, 0x4d, 0x2b, 0x4d, 0xff);
         SDL_RenderClear(renderer);
-        foreach (ref readonly DrawItem item in list.Items)
+        ReadOnlySpan<DrawItem> items = list.Items;
+        for (int i = 0; i < list.Hidden; i++)
+        {
+            if (items[i].Picture is { } hidden)
+                Prepare(items[i], hidden, out _);
+        }
+        foreach (ref readonly DrawItem item in items[list.Hidden..])
         {
             Clip(item.Brush.Clip);
             if (item.Picture is { } picture)
@@ -56,11 +62,8 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) 
     private void DrawPicture(in DrawItem item, Picture picture)
     {
         Brush brush = item.Brush;
-        if (!Matrix3x2.Invert(brush.Transform, out Matrix3x2 toPicture))
+        if (!Prepare(item, picture, out Matrix3x2 toPicture))
             return;
-        pieces.Clear();
-        bool isLarge = item.Area.Size.Length() * brush.Resolution > 4 * Raster.TileSize;
-        pictures.Find(picture, isLarge ? item.Area.Within(brush.Clip.Grown(2).Through(toPicture)) : item.Area, brush.Resolution, brush.Grey, pieces);
         foreach ((Texture texture, Box area) in pieces)
         {
             // The software renderer garbles a stretched part of a texture that it has to clip, such as a card at the end of a list.
@@ -68,6 +71,18 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) 
             if (!seen.IsEmpty)
                 Copy(texture, seen, brush);
         }
+    }
+
+    /// <summary>Finds the textures of the part of a picture that is seen, and asks for those that are not made yet.</summary>
+    private bool Prepare(in DrawItem item, Picture picture, out Matrix3x2 toPicture)
+    {
+        Brush brush = item.Brush;
+        pieces.Clear();
+        if (!Matrix3x2.Invert(brush.Transform, out toPicture))
+            return false;
+        bool isLarge = item.Area.Size.Length() * brush.Resolution > 4 * Raster.TileSize;
+        pictures.Find(picture, isLarge ? item.Area.Within(brush.Clip.Grown(2).Through(toPicture)) : item.Area, brush.Resolution, brush.Grey, pieces);
+        return true;
     }
 
     private void DrawText(in DrawItem item, TextBox text)

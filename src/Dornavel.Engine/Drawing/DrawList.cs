@@ -24,6 +24,12 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
+    /// <summary>
+    /// How many of the first items lie under a solid fill of the whole screen, such as the comic's or the title's backdrop.
+    /// They need not be drawn, since they show nowhere, but their pictures are still made ready for when they show again.
+    /// </summary>
+    public int Hidden { get; private set; }
+
     public void Build(Scene scene)
     {
         items.Clear();
@@ -31,6 +37,27 @@ public sealed class DrawList
         AddMap(scene, screen);
         Matrix3x2 toScreen = Matrix3x2.CreateScale(scene.InterfaceScale) * Matrix3x2.CreateTranslation(screen.Middle);
         AddInterface(scene.Canvas, new Brush(toScreen, scene.InterfaceScale, Colour.White, screen, OnPixels: true));
+        Hidden = CoveredCount(screen);
+    }
+
+    /// <summary>How many of the first items lie under the front-most solid fill of the whole screen.</summary>
+    private int CoveredCount(in Box screen)
+    {
+        for (int i = items.Count - 1; i > 0; i--)
+        {
+            if (Covers(items[i], screen))
+                return i;
+        }
+        return 0;
+    }
+
+    private static bool Covers(in DrawItem item, in Box screen)
+    {
+        Matrix3x2 transform = item.Brush.Transform;
+        if (item.Picture is not null || item.Text is not null || item.Brush.Tint.A < 1 || transform.M12 != 0 || transform.M21 != 0)
+            return false;
+        Box covered = item.Area.Through(transform).Within(item.Brush.Clip);
+        return covered.Min.X <= screen.Min.X && covered.Min.Y <= screen.Min.Y && covered.Max.X >= screen.Max.X && covered.Max.Y >= screen.Max.Y;
     }
 
     /// <summary>Rounds a magnification up to one of a few steps to each doubling, so that few rasters serve every size.</summary>

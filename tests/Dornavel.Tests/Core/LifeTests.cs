@@ -155,4 +155,24 @@ public sealed class LifeTests
             return list.Items.ToArray().Select(item => item.Picture!.Path);
         }
     }
+
+    [Theory]
+    [InlineData(1f, 2)]
+    [InlineData(.55f, 0)]
+    public void WhatLiesUnderASolidFillOfTheWholeScreenIsNotDrawn(float opacity, int hidden)
+    {
+        Pilot pilot = Probe.Play(scene =>
+        {
+            scene.Map.Holding(new Node("tree").With(new Image("sprite/building/tree1")));
+            scene.Canvas.Holding(
+                new Node("card") { Size = new Vector2(100, 100) }.With(new Shade(Colour.Red)),
+                new Node("backdrop") { Stretches = true }.With(new Shade(Colour.White.Faded(opacity))),
+                new Node("page") { Size = new Vector2(100, 100) }.With(new Shade(Colour.Green)));
+        }).Step();
+
+        var list = new DrawList();
+        list.Build(pilot.Scene);
+        Assert.Equal(4, list.Items.Length);
+        Assert.Equal(hidden, list.Hidden);
+    }
 }
