@@ -1,0 +1,175 @@
+using Dornavel.Game.Map;
+
+namespace Dornavel.Tests.Shell;
+
+/// <summary>
+/// A player who chose English or Arabic reads no Persian: every panel that a tap opens, every button in it and every
+/// message that those taps bring up are read, in a poor village and in a rich one, from the comic on.
+/// </summary>
+public sealed class WordingTests
+{
+    /// <summary>Panels and messages of the other half of the game that are still Persian in any language, by where they are reached.</summary>
+    private static readonly HashSet<string> StillPersian =
+    [
+        "panel_moshtari", "panel_event_rovevo", "panel_event_iranbanoo", "panel_event_mahbanoo", "panel_gardoon", "panel_profile",
+        "panel_dialogbox", "panel_nazar", "panel_kharid", "panel_foroosh", "panel_help", "panel_name", "panel_comic", "guide",
+        "p_zelvan_gardoon", "btn_iranbanoo", "btn_mahbanoo", "btn_gardoon", "btn_dialog", "face_p", "skele", "baloon_1", "bazarche_1",
+        "moshtari_1", "intro",
+    ];
+
+    private const int Level = 20;
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Arabi)]
+    public void NoPersianShowsOutsidePeoplesNames(string language)
+    {
+        var reader = new Reader(language);
+        Introduction(reader, new Pilot().Start().Set("zaban_save", language).Start());
+        Explore(reader, Village(language, rich: false));
+        Explore(reader, Village(language, rich: true));
+
+        string[] faults = [.. reader.Faults.Where(fault => !StillPersian.Contains(fault.Where)).Select(fault => fault.ToString()).Order()];
+        Assert.True(faults.Length == 0, $"{faults.Length} texts are not in {language}:\n" + string.Join('\n', faults));
+    }
+
+    /// <summary>The road of a new player who chose the language at once: the comic, the name, the help pages and the first field.</summary>
+    private static void Introduction(Reader reader, Pilot pilot)
+    {
+        void Tap(string path)
+        {
+            pilot.Tap(path);
+            reader.Read(pilot, "intro");
+        }
+
+        for (int page = 1; page <= 6; page++)
+            Tap("Canvas/panel_comic/btn_next");
+        pilot.Type("Sara");
+        Tap("Canvas/panel_name/ok");
+        for (int page = 1; page <= 6; page++)
+            Tap("Canvas/panel_help/btn_next");
+        Tap("Canvas/panel_help/panel_help_7/btn_menu");
+        foreach (string path in (string[])["Canvas/Panel_menu/panel_mashaghel/zaminzera", "Canvas/panel_select_obj/play",
+            "Canvas/panel_play_zaminzera/panel_ehdas/btn_tamam", "Canvas/panel_play_zaminzera/pnl_button/gandom_img/gandom"])
+            Tap(path);
+        pilot.Wait(5);
+        reader.Read(pilot, "intro");
+    }
+
+    /// <summary>
+    /// A player of some level who owns one building of every kind with a panel, a villager and finished orders; poor, with
+    /// nothing at all, or rich, with plenty of everything.
+    /// </summary>
+    private static Pilot Village(string language, bool rich)
+    {
+        Pilot pilot = Tests.Village.Player(Level, language).Seed(3).Set("t_man", 1);
+        string[] kinds = [.. BuildingKinds.All.Where(kind => BuildingKinds.TakesOrders(kind))];
+        for (int i = 0; i < kinds.Length; i++)
+        {
+            pilot.Owning(kinds[i], -6 + 3 * (i % 5), -6 + 3 * (i / 5));
+            if (rich)
+                pilot.SetTime($"t_p_{kinds[i]}_1", -60).Set($"noe_m_{kinds[i]}_1", Dornavel.Game.Production.Workshops.All.Single(workshop => workshop.Kind == kinds[i]).Recipes[0].Product.Key);
+        }
+        if (rich)
+        {
+            pilot.Set("seke_save", 90_000).Set("zelvan_save", 5_000).Set("choob_save", 500).Set("sang_save", 500);
+            foreach (Item product in marja.list_name_mahsool)
+                pilot.Stocked(product.Key, 3);
+        }
+        return pilot.Start();
+    }
+
+    /// <summary>
+    /// Opens each panel in turn and presses every button that shows in it, in two rounds: the second goes backwards, so that
+    /// a panel's first card is chosen before its action buttons are pressed.
+    /// </summary>
+    private static void Explore(Reader reader, Pilot pilot)
+    {
+        Node[] panels = [.. pilot.Scene.Canvas.Children.Where(node => !node.IsShown)];
+        List<string> openers = [.. pilot.Scene.Canvas.Children.Where(node => node.IsShown && node.TryGet<Button>() is not null).Select(node => node.Path),
+            .. BuildingKinds.All.Where(kind => pilot.Find(kind + "_1") is not null).SelectMany(kind => (string[])[kind + "_1/collect", kind + "_1"]),
+            "man_1/tajob", "man_1/tajob", "man_1/tajob", "moshtari_1", "skele", "gray_1", "1"];
+        foreach (string opener in openers)
+        {
+            string where = opener.Split('/')[0] == "Canvas" ? opener.Split('/')[1] : opener.Split('/')[0];
+            for (int step = 0; step < 120 * Stage.StepsPerSecond && !pilot.IsShown(opener); step++)
+                pilot.Step();
+            if (!TryTap(pilot, opener))
+                continue;
+            reader.Read(pilot, where);
+            Node[] opened = [.. panels.Where(panel => panel.IsShown)];
+            for (int round = 0; round < 2; round++)
+            {
+                HashSet<string> pressed = [];
+                while ((round == 0 ? opened.SelectMany(Buttons) : opened.SelectMany(Buttons).Reverse()).FirstOrDefault(button => !pressed.Contains(button)) is { } button)
+                {
+                    pressed.Add(button);
+                    TryTap(pilot, button);
+                    reader.Read(pilot, where);
+                    if (!opened.Any(panel => panel.IsShown) && TryTap(pilot, opener))
+                        reader.Read(pilot, where);
+                }
+            }
+            foreach (Node panel in panels.Where(panel => panel.IsShown && panel.Name != "panel_error"))
+                panel.Hide();
+            pilot.Stage.Shared<MapLocks>().FreeMap();
+            pilot.Stage.Shared<MapLocks>().SetSelected(false);
+            pilot.Wait(.5);
+        }
+    }
+
+    /// <summary>The buttons on show in a panel, but those that change the language, which opens the village again.</summary>
+    private static IEnumerable<string> Buttons(Node panel) => panel.Descendants()
+        .Where(node => node.IsShown && node.TryGet<Button>() is not null && !node.Path.Contains("Panel_zaban/"))
+        .Select(node => node.Path);
+
+    private static bool TryTap(Pilot pilot, string path)
+    {
+        try
+        {
+            pilot.Tap(path);
+            return true;
+        }
+        catch (PilotException)
+        {
+            return false;
+        }
+    }
+
+    private sealed record Fault(string Where, string Path, string Text)
+    {
+        public override string ToString() => $"{Where}: {Path} \"{Text}\"";
+    }
+
+    /// <summary>Reads every label on show, and keeps those that are empty where a text is due, or hold Persian.</summary>
+    private sealed class Reader(string language)
+    {
+        /// <summary>Letters and marks that Arabic does not use.</summary>
+        private const string PersianOnly = "پچژگیکۀ\u200c۰۱۲۳۴۵۶۷۸۹";
+
+        /// <summary>Common Persian words written with letters that Arabic shares.</summary>
+        private static readonly HashSet<string> PersianWords = ["است", "شد", "شده", "برابر", "بذر", "تعداد", "اضافه", "خرید", "فروش", "هست", "را", "از", "با", "تا", "بجای", "ویا", "آن"];
+
+        /// <summary>People's names as they were rolled or typed, which are never translated.</summary>
+        private static readonly HashSet<string> Names = [.. GivenNames.words.Select(name => name.Trim()).Where(name => name != ""), "Ava", "Sara"];
+
+        public HashSet<Fault> Faults { get; } = [];
+
+        public void Read(Pilot pilot, string where)
+        {
+            foreach (Node node in pilot.Scene.Canvas.Descendants().Concat(pilot.Scene.Map.Descendants()))
+            {
+                if (!node.IsShown || node.TryGet<Label>() is not { } label)
+                    continue;
+                string text = label.Text.Trim();
+                bool due = node.TryGet<convert_txt>() is not null || node.Name == "txt_error";
+                if ((text == "" && due) || (!Names.Contains(text) && IsPersian(text)))
+                    Faults.Add(new Fault(where, node.Path, label.Text));
+            }
+        }
+
+        private bool IsPersian(string text) => language == Language.English
+            ? text.Any(letter => letter is >= '\u0600' and <= '\u06ff' or >= '\ufb50' and <= '\ufeff')
+            : text.Any(PersianOnly.Contains) || text.Split([' ', '\n', '.', '،', ':', '!', '?', '؟']).Any(PersianWords.Contains);
+    }
+}
