@@ -34,7 +34,7 @@ internal static class ProductCards
             Ui.Icon("star", "lvl", badge).At(Edge.TopLeft, corner, corner),
             Ui.Number("txttlvl", Styles.Light(badge * .48f), badge * .8f, badge * .75f).At(Edge.TopLeft, corner, corner + 2));
         if (named)
-            button.Add(Ui.Text("name", Styles.Dark(18), width - 16, nameHeight, recipe.Name).At(Edge.Bottom, 0, -nameHeight / 2 - 7));
+            button.Add(Ui.Caption("name", recipe.Name, Styles.Dark(18), width - 16, nameHeight).At(Edge.Bottom, 0, -nameHeight / 2 - 7));
         // The padlock is beside the button and not in it, where it would turn grey too.
         Node padlock = Ui.Icon("lock", "lock", badge - 10).At(Edge.BottomRight, -corner + 1, -corner - nameHeight);
         return Ui.Group(key + "_img", width, height).Holding(button, padlock);

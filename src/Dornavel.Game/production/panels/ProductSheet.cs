@@ -19,7 +19,7 @@ public sealed class ProductSheet(Workshop workshop, string area) : VillageBehavi
     {
         Highlight(recipe);
         Picture.Picture = Figures.IconOf(recipe.Product.Key);
-        Part("txtname").Label.Text = recipe.Name;
+        Part("txtname").Label.Text = Language.Text(recipe.Name);
         WriteYield("+ " + recipe.Product.m_c);
         Part("txttimesakht").Label.Text = Figures.MinutesAndSeconds(recipe.Product.ts);
         Part("textlevel").Label.Text = "+ " + recipe.Product.m_lvl;
@@ -50,7 +50,7 @@ public sealed class ProductSheet(Workshop workshop, string area) : VillageBehavi
         Label figures = Part("txttedadbazr" + slot).Label;
         Part("imgbazr" + slot).Image.Picture = input is null ? null : Figures.IconOf(input.Key);
         if (Node.Find(area + "txtbazr" + slot) is { } label)
-            label.Label.Text = input?.Label ?? "";
+            label.Label.Text = input?.Label is { } name ? Language.Text(name) : "";
         if (input is null)
         {
             figures.Text = "";

@@ -76,7 +76,7 @@ public abstract class ProductionPanel(Workshop workshop) : VillageBehaviour
         Node["txt_time"].SetShown(Order.Exists);
         Recipe? making = workshop.Find(Order.Product.Value);
         Node["pnl_order/icon"].Image.Picture = Figures.IconOf(making?.Product.Key ?? "time");
-        Write("pnl_order/name", making?.Name ?? "");
+        Write("pnl_order/name", making is null ? "" : Language.Text(making.Name));
         ShowTimeLeft(0, price: 0);
         Every(1, update_v, first: 1);
         update_v();

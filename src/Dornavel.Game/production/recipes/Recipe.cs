@@ -1,7 +1,7 @@
 namespace Dornavel.Game.Production;
 
-/// <summary>One thing that a workshop makes: its Persian name, and what goes into it.</summary>
-public sealed record Recipe(Item Product, string Name, IReadOnlyList<Ingredient> Inputs)
+/// <summary>One thing that a workshop makes: its name, and what goes into it.</summary>
+public sealed record Recipe(Item Product, Phrase Name, IReadOnlyList<Ingredient> Inputs)
 {
     /// <summary>Every input is needed in the same amount.</summary>
     public int Need => Product.t_bazr;
@@ -23,7 +23,7 @@ public sealed record Recipe(Item Product, string Name, IReadOnlyList<Ingredient>
 }
 
 /// <summary>A product or coins, by key. It has a label where the inputs differ from one recipe of the workshop to the next.</summary>
-public sealed record Ingredient(string Key, string? Label = null);
+public sealed record Ingredient(string Key, Phrase? Label = null);
 
 /// <summary>A kind of building that produces, with its recipes in the order of their buttons.</summary>
 public sealed record Workshop(string Kind, IReadOnlyList<Recipe> Recipes)
