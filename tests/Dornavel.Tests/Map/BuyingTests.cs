@@ -3,8 +3,8 @@ namespace Dornavel.Tests.Map;
 public sealed class BuyingTests
 {
     [Theory]
-    [InlineData("home1", "seke_save", 200, "Inventory is low")]
-    [InlineData("chah", "zelvan_save", 20, "Zelvan    is    low")]
+    [InlineData("home1", "seke_save", 200, "Not enough coins")]
+    [InlineData("chah", "zelvan_save", 20, "Not enough zelvan")]
     public void OneShortIsRefusedAndTheExactPriceBuysForGood(string kind, string purse, int price, string refusal)
     {
         Pilot pilot = Village.Player().Set(purse, price - 1).Start().Buy(kind);

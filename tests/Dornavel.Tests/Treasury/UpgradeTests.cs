@@ -12,7 +12,7 @@ public class UpgradeTests
     {
         Pilot pilot = Village.Player().Start().Set("seke_save", 0).Tap(Open).Tap(Upgrade);
         Assert.Equal(["1", "60", "10", "1"], Offer(pilot));
-        Assert.Equal(("Coin    is    low", 0), (pilot.Message(), pilot.Int("upgrade_off_on")));
+        Assert.Equal(("Not enough coins", 0), (pilot.Message(), pilot.Int("upgrade_off_on")));
 
         pilot.Set("seke_save", 1).Tap(Upgrade).Wait(58);
         Assert.Equal((0, "anbarghaza", 1), (pilot.Int("seke_save"), pilot.Text("name_obj_up"), pilot.Int("levelanbarghaza")));
@@ -61,7 +61,7 @@ public class UpgradeTests
     {
         Pilot pilot = Village.Player().Set("levelanbarghaza", 3).Start().Set("seke_save", 7).Set("zelvan_save", 2);
         pilot.Tap(Open).Tap(Upgrade, thenWait: 0).Tap(Finish);
-        Assert.Equal(("zelvan    is    low", 1, 2), (pilot.Message(), pilot.Int("upgrade_off_on"), pilot.Int("zelvan_save")));
+        Assert.Equal(("Not enough zelvan", 1, 2), (pilot.Message(), pilot.Int("upgrade_off_on"), pilot.Int("zelvan_save")));
 
         pilot.Clock.Advance(70);
         pilot.Start().Tap(Open);

@@ -15,13 +15,12 @@ public sealed class PlacementBar : VillageBehaviour
         Node.Show();
     }
 
-    /// <summary>Display names exist in Persian only, so in another language the line below them gives the card's name.</summary>
+    /// <summary>In Persian a kind shows the reference table's display name where it has one, in the other languages its card's name.</summary>
     public void Name(string kind)
     {
-        Phrase cardName = BuildingNames.Of(kind);
-        bool hasDisplayName = marja.DisplayNames.TryGetValue(kind, out string? displayName);
-        Write("txt_name_obj", displayName ?? Language.Text(cardName));
-        Language.Write(Node["txt_note"].Label, hasDisplayName && Language.Chosen.Value != Language.Farsi ? cardName : HowToMove);
+        bool persian = Language.Chosen.Value == Language.Farsi;
+        Write("txt_name_obj", persian && marja.DisplayNames.TryGetValue(kind, out string? displayName) ? displayName : Language.Text(BuildingNames.Of(kind)));
+        Language.Write(Node["txt_note"].Label, HowToMove);
     }
 
     protected override void Created()

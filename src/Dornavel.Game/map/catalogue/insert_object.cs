@@ -3,16 +3,13 @@ namespace Dornavel.Game.Map;
 /// <summary>Buying from the build menu, and the panel that sets a card's costs against what the player has.</summary>
 public sealed class insert_object : VillageBehaviour
 {
-    private static readonly Phrase TooFewCoins = new("سکه   کم   است", "Inventory is low", "المخزون منخفض");
-    private static readonly Phrase TooLittleZelvan = new("زلوان   کم   است", "Zelvan    is    low", "هناک  القليل  من  الزلوان");
-
     private Node panel_niaz => Node["panel_niaz"];
 
     private Purchase Purchase => Shared<Purchase>();
 
     public void insert_object_zamin(gheimat_obj card)
     {
-        if (!CanBuy(Resources.Coins, card.Cost.seke, TooFewCoins))
+        if (!CanBuy(Resources.Coins, card.Cost.seke, Messages.CoinsAreLow))
             return;
         Node.Hide();
         Purchase.PayCoins(card.Cost.seke);
@@ -21,7 +18,7 @@ public sealed class insert_object : VillageBehaviour
 
     public void insert_object_zamin_zelvan(gheimat_obj card)
     {
-        if (!CanBuy(Resources.Zelvan, card.Cost.zelvan, TooLittleZelvan))
+        if (!CanBuy(Resources.Zelvan, card.Cost.zelvan, Messages.ZelvanIsLow))
             return;
         Node.Hide();
         After(0, () => just_one_zelvan(card));

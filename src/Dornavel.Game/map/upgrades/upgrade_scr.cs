@@ -5,9 +5,6 @@ public sealed class upgrade_scr : VillageBehaviour
 {
     private const int SecondsPerLevel = 60, PointsPerLevel = 10, PointsPerValueLevel = 100;
 
-    private static readonly Phrase CoinsAreLow = new("سکه   کم   است", "Coin    is    low", "عملة   منخفضة");
-    private static readonly Phrase ZelvanIsLow = new("زلوان   کم   است", "zelvan    is    low", "هناك القليل من الزلوان");
-
     private string? kind;
 
     /// <summary>The level of the kind on show, which is also its price. It stays on show until a kind with a lower one turns up.</summary>
@@ -72,7 +69,7 @@ public sealed class upgrade_scr : VillageBehaviour
     {
         if (!Resources.Coins.TryPay(level))
         {
-            Say(CoinsAreLow);
+            Say(Messages.CoinsAreLow);
             return;
         }
         Upgrades.Start(kind!, timeupgrade);
@@ -83,7 +80,7 @@ public sealed class upgrade_scr : VillageBehaviour
     {
         if (!Resources.Zelvan.TryPay(ZelvanPrice))
         {
-            Say(ZelvanIsLow);
+            Say(Messages.ZelvanIsLow);
             return;
         }
         Upgrades.End.MarkPast();

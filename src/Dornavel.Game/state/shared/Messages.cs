@@ -7,10 +7,17 @@ public static class Messages
 
     public static readonly Phrase FoodStoreIsFull = new("انبار غذا پر است", "The food pantry is full", "مخزن الطعام ممتلئ");
 
-    public static readonly Phrase NotEnoughStock = Phrase.Persian("موجودی کافی نیست");
+    public static readonly Phrase NotEnoughStock = new("موجودی کافی نیست", "Not enough in stock", "المخزون غير كافٍ");
+
+    public static readonly Phrase NotEnoughCoins = new("سکه کافی نیست", "Not enough coins", "العملات غير كافية");
+
+    /// <summary>The build menu's and the upgrades' way of saying <see cref="NotEnoughCoins"/>.</summary>
+    public static readonly Phrase CoinsAreLow = new("سکه   کم   است", "Not enough coins", "العملات غير كافية");
+
+    public static readonly Phrase ZelvanIsLow = new("زلوان   کم   است", "Not enough zelvan", "الزلوان غير كافٍ");
 
     /// <summary>What a reward or a harvest put in the stores.</summary>
-    public static Phrase Added(long amount) => Phrase.Persian($"+{amount}اضافه شد");
+    public static Phrase Added(long amount) => new($"+{amount}اضافه شد", $"+{amount} added", $"أُضيف +{amount}");
 
-    public static Phrase CoinsAdded(long coins) => Phrase.Persian($"+{coins}سکه اضافه شد");
+    public static Phrase CoinsAdded(long coins) => new($"+{coins}سکه اضافه شد", $"+{coins} coins added", $"أُضيف +{coins} عملة");
 }
