@@ -36,7 +36,7 @@ public sealed class SaleTests
 
     [Theory]
     [InlineData(0, 0, null)]
-    [InlineData(1, 0, "موجودی کافی نیست")]
+    [InlineData(1, 0, "Not enough in stock")]
     [InlineData(0, 1, "The bank is full")]
     public void ASaleNeedsTheWholeCountAndRoomForTheWholePrice(int goodsShort, int roomShort, string? message)
     {

@@ -31,8 +31,7 @@ public sealed class LoaderTests
         {
             pilot.Lift(kind + "_1");
             Assert.True(pilot.IsShown(Builder.Bar), kind);
-            string name = marja.DisplayNames.GetValueOrDefault(kind) ?? BuildingNames.Of(kind).English;
-            Assert.Equal(name, pilot.TextOf(Builder.Bar + "/txt_name_obj"));
+            Assert.Equal(BuildingNames.Of(kind).English, pilot.TextOf(Builder.Bar + "/txt_name_obj"));
             pilot.PutDown();
         }
     }

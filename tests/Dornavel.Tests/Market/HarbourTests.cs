@@ -29,7 +29,7 @@ public sealed class HarbourTests
 
         pilot.Tap(PrizeScreen + "btn_jayeze", thenWait: 0);
         Assert.Equal((2180, 18, 2), (pilot.Int("seke_save"), pilot.Int("2mizan_lowlev_save"), pilot.Int("eventrovevo")));
-        Assert.Equal(($"{pilot.Now + 3600}", "+180اضافه شد"), (pilot.Text("time_keshti"), pilot.Message()));
+        Assert.Equal(($"{pilot.Now + 3600}", "+180 added"), (pilot.Text("time_keshti"), pilot.Message()));
         Assert.DoesNotContain(pilot.Store.Values.Keys, key => key.Contains("_rovevo") || key.StartsWith("name_mahsool"));
         Assert.Equal(("keshtigo", false), (pilot["obj_keshti"].Animator.State, pilot.MapIsBlocked()));
 

@@ -27,7 +27,7 @@ public sealed class SaleTests
 
         pilot.Clock.Advance(50);
         AtTheBazaar(pilot).Tap(First);
-        Assert.Equal($"+{total}سکه اضافه شد", pilot.Message());
+        Assert.Equal($"+{total} coins added", pilot.Message());
         Assert.Equal($"{coins + total}", pilot.TextOf("Canvas/Panel_static_ui/**/txt_low_seke"));
 
         AtTheBazaar(pilot).Tap(First);
@@ -45,7 +45,7 @@ public sealed class SaleTests
 
         Assert.Equal(("0", "0", "0"), Figures(Choose(pilot, "mast")));
         Press(pilot, "feleshr", 4);
-        Assert.Equal((("3", "0", "0"), "موجودی کافی نیست"), (Figures(pilot), pilot.Message()));
+        Assert.Equal((("3", "0", "0"), "Not enough in stock"), (Figures(pilot), pilot.Message()));
         Assert.Equal("", Sell(pilot).Text("slot_foroosh_1_mahsool"));
 
         Press(Press(Press(pilot, "feleshrseke", 2), "feleshlseke", 3), "feleshl", 4);
@@ -63,7 +63,7 @@ public sealed class SaleTests
 
         Sell(pilot.Stocked("mast", -1));
 
-        Assert.Equal(("موجودی کافی نیست", "", 1), (pilot.Message(), pilot.Text("slot_foroosh_1_mahsool"), pilot.Int("mast_save")));
+        Assert.Equal(("Not enough in stock", "", 1), (pilot.Message(), pilot.Text("slot_foroosh_1_mahsool"), pilot.Int("mast_save")));
     }
 
     [Fact]

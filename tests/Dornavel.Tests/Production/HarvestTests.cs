@@ -8,9 +8,9 @@ public class HarvestTests
         Village.Player(level).Set("2mizan_lowlev_save", points).Owning("zaminzera").Making("zaminzera_1", "gandom", -5);
 
     [Theory]
-    [InlineData("zaminzera", "gandom", "food", 91, 9, 9, "+9اضافه شد")]
+    [InlineData("zaminzera", "gandom", "food", 91, 9, 9, "+9 added")]
     [InlineData("zaminzera", "gandom", "food", 92, 0, 9, "The food pantry is full")]
-    [InlineData("choobbori", "choob", "sang", 1990, 10, 5, "+10اضافه شد")]
+    [InlineData("choobbori", "choob", "sang", 1990, 10, 5, "+10 added")]
     [InlineData("choobbori", "choob", "sang", 1991, 0, 5, "The Wood Warehouse is full")]
     [InlineData("sangbori", "sang", "choob", 1991, 0, 5, "The Stone Warehouse is full")]
     public void A_harvest_that_does_not_fit_is_lost_and_still_earns_its_points(
@@ -29,7 +29,7 @@ public class HarvestTests
     {
         Pilot pilot = Village.Player().Owning("choobbori").Set("choob_save", 500).Making("choobbori_1", "choob", -5).Start();
 
-        Assert.Equal("+10اضافه شد", pilot.Tap("choobbori_1/collect").Message());
+        Assert.Equal("+10 added", pilot.Tap("choobbori_1/collect").Message());
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public class PanelTests
     {
         Pilot pilot = Farmer(hay).Start().Open("gavdari").Tap(Milk, thenWait: 0);
 
-        Assert.Equal(["شیر گاو", "+ 2", $"30 / {hay}", "21 : 0", "+ 15"],
+        Assert.Equal(["Cow's milk", "+ 2", $"30 / {hay}", "21 : 0", "+ 15"],
             Texts(pilot, Shed, "txtname", "textcollect", "txttedadbazr", "txttimesakht", "textlevel"));
         Assert.Equal(starts ? Olive : Colour.Red, pilot[Shed + "/**/txttedadbazr"].Label.Colour);
         pilot.Stocked("yonje", starts ? 30 : 0).Tap(Milk, thenWait: 1);
@@ -35,7 +35,7 @@ public class PanelTests
 
         pilot.Mouse(PointerAction.Move, pilot.Reach(Milk)).Wait(.1);
 
-        Assert.Equal(("شیر گاو", ""), (pilot.TextOf(Shed + "/**/txtname"), pilot.Text("t_p_gavdari_1")));
+        Assert.Equal(("Cow's milk", ""), (pilot.TextOf(Shed + "/**/txtname"), pilot.Text("t_p_gavdari_1")));
     }
 
     [Theory]
@@ -60,20 +60,22 @@ public class PanelTests
         Pilot pilot = Village.Player(40).Owning("matbakh").Stocked("goosht", 2).Stocked("berenj", 5).Stocked("roghan", 1)
             .Stocked("sibzamini", 3).Start().Open("matbakh").Tap(Kitchen + "/**/gheime").Tap(Kitchen + "/btn_play");
         string[] slots = ["txtbazr", "txttedadbazr", "txtbazr1", "txttedadbazr1", "txtbazr2", "txttedadbazr2"];
-        Assert.Equal(["گوشت", "2 / 2", "برنج", "2 / 5", "روغن", "2 / 1"], Texts(pilot, Kitchen, slots));
+        Assert.Equal(["Meat", "2 / 2", "Rice", "2 / 5", "Ghee", "2 / 1"], Texts(pilot, Kitchen, slots));
 
         pilot.PressAndSlideOff(Kitchen + "/**/samboose");
-        Assert.Equal(["سیب زمینی", "3 / 3", "", "", "", ""], Texts(pilot, Kitchen, slots));
+        Assert.Equal(["Potatoes", "3 / 3", "", "", "", ""], Texts(pilot, Kitchen, slots));
         pilot.Set("sibzamini_save", 2).Tap(Kitchen + "/btn_play");
         Assert.Equal(("", 11), (pilot.Text("t_p_matbakh_1"), pilot.Int("food_save")));
     }
 
     [Theory]
-    [InlineData(2, 60, "gandom", 0, "بذر کافی نبود بجای آن 60سکه کسر شد")]
-    [InlineData(0, 59, "", 59, "تعداد3  بذر    ویا  60     سکه نیاز است   ")]
-    public void Seeds_that_are_short_are_paid_for_in_coins(int seeds, int coins, string sown, int coinsLeft, string message)
+    [InlineData(2, 60, "gandom", 0, Language.Farsi, "بذر کافی نبود بجای آن 60سکه کسر شد")]
+    [InlineData(2, 60, "gandom", 0, Language.English, "Not enough seeds: 60 coins paid instead")]
+    [InlineData(0, 59, "", 59, Language.Farsi, "تعداد3  بذر    ویا  60     سکه نیاز است   ")]
+    [InlineData(0, 59, "", 59, Language.Arabi, "يلزم 3 بذور أو 60 عملة")]
+    public void Seeds_that_are_short_are_paid_for_in_coins(int seeds, int coins, string sown, int coinsLeft, string language, string message)
     {
-        Pilot pilot = Village.Player().Owning("zaminzera").Stocked("gandom", seeds).Set("seke_save", coins).Start()
+        Pilot pilot = Village.Player(language: language).Owning("zaminzera").Stocked("gandom", seeds).Set("seke_save", coins).Start()
             .Open("zaminzera").Tap("Canvas/panel_play_zaminzera/**/gandom");
 
         Assert.Equal((sown, message), (pilot.Text("noe_m_zaminzera_1"), pilot.Message()));

@@ -147,7 +147,7 @@ public class RecipeTests
             Assert.Equal(recipe.Yield, pilot.Int(recipe.Product + "_save"));
             Assert.Equal(inputs is [] ? 0 : recipe.Yield, pilot.Int("food_save"));
             Assert.Equal(recipe.Points, pilot.Int("2mizan_lowlev_save"));
-            Assert.Equal($"+{recipe.Yield}اضافه شد", pilot.Message());
+            Assert.Equal($"+{recipe.Yield} added", pilot.Message());
             Assert.False(pilot.IsShown(bubble));
             Assert.Equal(("", ""), (pilot.Text($"noe_m_{kind}_1"), pilot.Text($"t_p_{kind}_1")));
         }

@@ -40,7 +40,7 @@ public sealed class GateTests : IDisposable
         Assert.Equal(passes ? SceneNames.Village : SceneNames.Gate, pilot.Scene.Name);
         if (passes)
             return;
-        Assert.Equal("تاريخ و ساعت دستگاه شما صحيح نمي باشد.", pilot.TextOf("Canvas/txt_error"));
+        Assert.Equal("Your device's date and time are wrong.", pilot.TextOf("Canvas/txt_error"));
         pilot.Tap("Canvas/retry");
         Assert.False(pilot.IsShown("Canvas/exit"));
         Assert.True(pilot.Wait(2).Tap("Canvas/exit").Stage.HasQuit);

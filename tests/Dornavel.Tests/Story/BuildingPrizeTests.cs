@@ -11,7 +11,7 @@ public sealed class BuildingPrizeTests
 
         pilot.Tap(Opener).Tap(List + "booghalamoondari");
         Assert.Equal((75, 1), (pilot.Int("zelvan_save"), pilot.Int("jayezebooghalamoondari")));
-        Assert.Equal(("+70", "+70اضافه شد"), (pilot.TextOf(Panel + "/paneljayeze/txt_jayeze"), pilot.Message()));
+        Assert.Equal(("+70", "+70 added"), (pilot.TextOf(Panel + "/paneljayeze/txt_jayeze"), pilot.Message()));
         Assert.Contains("sound/collect_zelvan", pilot.Recorder.Heard);
         Assert.False(pilot.IsShown(List + "booghalamoondari"));
 

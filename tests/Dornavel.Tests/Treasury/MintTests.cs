@@ -17,7 +17,7 @@ public class MintTests
         Pilot pilot = Village.Player().Start();
         int capacity = pilot.Stage.Shared<Storage>().zarfiat_anbarsang;
         pilot.Set("seke_save", capacity - 2).Tap("Canvas/btn_estekhraj").Tap(Mint + "/btn_coin").Tap(Mint + "/btn_coin");
-        Assert.Equal("برابر1", pilot.TextOf(Mint + "/txt_barabar"));
+        Assert.Equal("x1", pilot.TextOf(Mint + "/txt_barabar"));
         Assert.Equal(($"{capacity}", null), (pilot.TextOf("Canvas/**/txt_low_seke"), pilot.Message()));
 
         pilot.Tap(Mint + "/btn_coin");

@@ -5,7 +5,7 @@ public abstract class FoodOffer(string reward, Phrase noRoom) : VillageBehaviour
 {
     private const double IconInterval = .1;
 
-    private static readonly Phrase FoodIsScarce = new("غذا کم است", "Food is scarce", "کمیة صغیرة من الطعام");
+    private static readonly Phrase FoodIsScarce = new("غذا کم است", "Food is scarce", "الطعام قليل");
 
     private int tedad_food, zarib;
 
@@ -57,7 +57,7 @@ public abstract class FoodOffer(string reward, Phrase noRoom) : VillageBehaviour
 }
 
 /// <summary>Food for a few coins, which need a treasury to go to.</summary>
-public sealed class p_food_to_seke_scr() : FoodOffer("seke", new Phrase("خزانه پر است", "The coin tank is full", "خزان العملات ممتلی"))
+public sealed class p_food_to_seke_scr() : FoodOffer("seke", new Phrase("خزانه پر است", "The coin tank is full", "خزان العملات ممتلئ"))
 {
     private const int CoinsPerTreasury = 25;
 
@@ -67,7 +67,7 @@ public sealed class p_food_to_seke_scr() : FoodOffer("seke", new Phrase("خزا�
 }
 
 /// <summary>Food for faith: the fewer the villagers, the more one of them counts.</summary>
-public sealed class p_food_to_iman_scr() : FoodOffer("iman", new Phrase("درصد ایمان مردم بالاست", "Faith is enough", "یکفی الایمان"))
+public sealed class p_food_to_iman_scr() : FoodOffer("iman", new Phrase("درصد ایمان مردم بالاست", "Faith is enough", "الإيمان كافٍ"))
 {
     private const int FaithOfTheVillage = 10;
 

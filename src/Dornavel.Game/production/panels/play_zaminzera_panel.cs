@@ -38,9 +38,9 @@ public sealed class play_zaminzera_panel(Workshop field) : WorkshopPanel(field)
             return true;
         int price = PriceOfSeeds(crop);
         bool paid = Resources.Coins.TryPay(price);
-        Say(Phrase.Persian(paid
-            ? $"بذر کافی نبود بجای آن {price}سکه کسر شد"
-            : $"تعداد{crop.Need}  بذر    ویا  {price}     سکه نیاز است   "));
+        Say(paid
+            ? new($"بذر کافی نبود بجای آن {price}سکه کسر شد", $"Not enough seeds: {price} coins paid instead", $"البذور غير كافية: دُفعت {price} عملة بدلًا منها")
+            : new($"تعداد{crop.Need}  بذر    ویا  {price}     سکه نیاز است   ", $"Needs {crop.Need} seeds or {price} coins", $"يلزم {crop.Need} بذور أو {price} عملة"));
         return paid;
     }
 

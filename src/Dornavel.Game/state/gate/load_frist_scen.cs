@@ -3,9 +3,13 @@ namespace Dornavel.Game.State;
 /// <summary>The waiting screen: it lets the player in, asks them to set the clock, or tries again.</summary>
 public sealed class load_frist_scen(get_time check) : VillageBehaviour
 {
-    private const string Waiting = "اتصال به اینترنت لطفا منتظر بمانید...";
-    private const string WrongClock = "تاريخ و ساعت دستگاه شما صحيح نمي باشد.";
-    private const string Offline = "دستگاه به اینترنت متصل نمیباشد";
+    private static readonly Phrase Waiting =
+        new("اتصال به اینترنت لطفا منتظر بمانید...", "Connecting, please wait...", "جارٍ الاتصال، يرجى الانتظار...");
+
+    private static readonly Phrase WrongClock =
+        new("تاريخ و ساعت دستگاه شما صحيح نمي باشد.", "Your device's date and time are wrong.", "تاريخ جهازك ووقته غير صحيحين.");
+
+    private static readonly Phrase Offline = new("دستگاه به اینترنت متصل نمیباشد", "This device is offline", "الجهاز غير متصل بالإنترنت");
 
     protected override void Started()
     {
@@ -35,9 +39,10 @@ public sealed class load_frist_scen(get_time check) : VillageBehaviour
 
     private void Retry() => Stage.LoadScene(SceneNames.Gate);
 
-    private void Tell(string text, bool withChoice = false)
+    /// <summary>A new game has no language yet, and is told in Persian.</summary>
+    private void Tell(Phrase text, bool withChoice = false)
     {
-        Write("txt_error", text);
+        Write("txt_error", Language.Text(text));
         Node["exit"].SetShown(withChoice);
         Node["retry"].SetShown(withChoice);
     }

@@ -4,11 +4,11 @@ namespace Dornavel.Game.State;
 public sealed class collect_ui() : FlyingIcon(arrivalDistance: 5)
 {
     private static readonly Phrase CoinsAreFull = new("انبار سکه پر است", "The Coin Warehouse is full", "مستودع العملات ممتلئ");
-    private static readonly Phrase WoodIsFull = new("انبار چوب پر است", "The Wood Warehouse is full", "مستودع الاخشاب ممتلی");
+    private static readonly Phrase WoodIsFull = new("انبار چوب پر است", "The Wood Warehouse is full", "مستودع الأخشاب ممتلئ");
     private static readonly Phrase StoneIsFull = new("انبار سنگ پر است", "The Stone Warehouse is full", "مستودع صخر ممتلئ");
-    private static readonly Phrase EnoughFaith = new("ایمان به حد کافی وجود دارد", "There is enough faith", "هناک ایمان کاف");
-    private static readonly Phrase EnoughSecurity = new("امنیت به حد کافی وجود دارد", "There is enough Security", "هناک حمایه کاف");
-    private static readonly Phrase EnoughHappiness = new("شادی به حد کافی وجود دارد", "There is enough Happiness", "هناک سعاده کاف");
+    private static readonly Phrase EnoughFaith = new("ایمان به حد کافی وجود دارد", "There is enough faith", "هناك إيمان كافٍ");
+    private static readonly Phrase EnoughSecurity = new("امنیت به حد کافی وجود دارد", "There is enough Security", "هناك أمن كافٍ");
+    private static readonly Phrase EnoughHappiness = new("شادی به حد کافی وجود دارد", "There is enough Happiness", "هناك سعادة كافية");
 
     /// <summary>Set on the icons of a villager's offer.</summary>
     public int? Worth { get; set; }

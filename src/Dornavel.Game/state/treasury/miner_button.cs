@@ -17,7 +17,8 @@ public sealed class miner_button : VillageBehaviour
         OnClick(panel_estekhraj["btn_close"], close_panel);
     }
 
-    protected override void Shown() => panel_estekhraj["txt_barabar"].Label.Text = "برابر" + barabar_int;
+    protected override void Shown() =>
+        panel_estekhraj["txt_barabar"].Label.Text = Language.Text(new Phrase("برابر" + barabar_int, "x" + barabar_int, "×" + barabar_int));
 
     private void btnplay()
     {
