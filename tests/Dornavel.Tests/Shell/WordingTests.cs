@@ -19,6 +19,9 @@ public sealed class WordingTests
 
     private const int Level = 20;
 
+    /// <summary>What the player has: nothing, plenty, or more than the stores hold.</summary>
+    private enum Wealth { Poor, Rich, Full }
+
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Arabi)]
@@ -26,8 +29,8 @@ public sealed class WordingTests
     {
         var reader = new Reader(language);
         Introduction(reader, new Pilot().Start().Set("zaban_save", language).Start());
-        Explore(reader, Village(language, rich: false));
-        Explore(reader, Village(language, rich: true));
+        foreach (Wealth wealth in Enum.GetValues<Wealth>())
+            Explore(reader, Village(language, wealth), wealth);
 
         string[] faults = [.. reader.Faults.Where(fault => !StillPersian.Contains(fault.Where)).Select(fault => fault.ToString()).Order()];
         Assert.True(faults.Length == 0, $"{faults.Length} texts are not in {language}:\n" + string.Join('\n', faults));
@@ -56,12 +59,10 @@ public sealed class WordingTests
         reader.Read(pilot, "intro");
     }
 
-    /// <summary>
-    /// A player of some level who owns one building of every kind with a panel, a villager and finished orders; poor, with
-    /// nothing at all, or rich, with plenty of everything.
-    /// </summary>
-    private static Pilot Village(string language, bool rich)
+    /// <summary>A player of some level who owns one building of every kind with a panel and a villager, and, unless poor, finished orders.</summary>
+    private static Pilot Village(string language, Wealth wealth)
     {
+        bool rich = wealth != Wealth.Poor;
         Pilot pilot = Tests.Village.Player(Level, language).Seed(3).Set("t_man", 1);
         string[] kinds = [.. BuildingKinds.All.Where(kind => BuildingKinds.TakesOrders(kind))];
         for (int i = 0; i < kinds.Length; i++)
@@ -72,10 +73,13 @@ public sealed class WordingTests
         }
         if (rich)
         {
-            pilot.Set("seke_save", 90_000).Set("zelvan_save", 5_000).Set("choob_save", 500).Set("sang_save", 500);
+            int plenty = wealth == Wealth.Full ? 1_000_000 : 3;
+            pilot.Set("seke_save", 30 * plenty).Set("zelvan_save", 5_000).Set("choob_save", plenty).Set("sang_save", plenty);
             foreach (Item product in marja.list_name_mahsool)
-                pilot.Stocked(product.Key, 3);
+                pilot.Stocked(product.Key, plenty);
         }
+        if (wealth == Wealth.Full)
+            pilot.Set("iman_save", 100).Set("amniat_save", 100).Set("shadi_save", 100);
         return pilot.Start();
     }
 
@@ -83,7 +87,7 @@ public sealed class WordingTests
     /// Opens each panel in turn and presses every button that shows in it, in two rounds: the second goes backwards, so that
     /// a panel's first card is chosen before its action buttons are pressed.
     /// </summary>
-    private static void Explore(Reader reader, Pilot pilot)
+    private static void Explore(Reader reader, Pilot pilot, Wealth wealth)
     {
         Node[] panels = [.. pilot.Scene.Canvas.Children.Where(node => !node.IsShown)];
         List<string> openers = [.. pilot.Scene.Canvas.Children.Where(node => node.IsShown && node.TryGet<Button>() is not null).Select(node => node.Path),
@@ -94,6 +98,9 @@ public sealed class WordingTests
             string where = opener.Split('/')[0] == "Canvas" ? opener.Split('/')[1] : opener.Split('/')[0];
             for (int step = 0; step < 120 * Stage.StepsPerSecond && !pilot.IsShown(opener); step++)
                 pilot.Step();
+            // A reward on the way must not make a poor player rich.
+            if (wealth == Wealth.Poor)
+                pilot.Set("seke_save", 0).Set("zelvan_save", 0);
             if (!TryTap(pilot, opener))
                 continue;
             reader.Read(pilot, where);
