@@ -8,13 +8,14 @@ namespace Dornavel.Tests.Shell;
 /// </summary>
 public sealed class WordingTests
 {
-    /// <summary>Panels and messages of the other half of the game that are still Persian in any language, by where they are reached.</summary>
-    private static readonly HashSet<string> StillPersian =
+    /// <summary>
+    /// Panels, and messages by a piece of their Persian, that are still to be written in English and Arabic: the avatar's
+    /// locks, the sellers' offers, the help pages, the prize list, the family's lines and the boat's and bazaar's messages.
+    /// </summary>
+    private static readonly string[] StillPersian =
     [
-        "panel_moshtari", "panel_event_rovevo", "panel_event_iranbanoo", "panel_event_mahbanoo", "panel_gardoon", "panel_profile",
-        "panel_dialogbox", "panel_nazar", "panel_kharid", "panel_foroosh", "panel_help", "panel_name", "panel_comic", "guide",
-        "p_zelvan_gardoon", "btn_iranbanoo", "btn_mahbanoo", "btn_gardoon", "btn_dialog", "face_p", "skele", "baloon_1", "bazarche_1",
-        "moshtari_1", "intro",
+        "Canvas/panel_profile/", "Canvas/panel_kharid/", "Canvas/panel_help/", "Canvas/panel_event_iranbanoo/", "Canvas/panel_dialogbox/",
+        "زلوان  کافی  نیست", "تا زمان حضور لنج", "مقدار کافی موجود نمی باشد",
     ];
 
     private const int Level = 20;
@@ -32,7 +33,7 @@ public sealed class WordingTests
         foreach (Wealth wealth in Enum.GetValues<Wealth>())
             Explore(reader, Village(language, wealth), wealth);
 
-        string[] faults = [.. reader.Faults.Where(fault => !StillPersian.Contains(fault.Where)).Select(fault => fault.ToString()).Order()];
+        string[] faults = [.. reader.Faults.Where(fault => !StillPersian.Any(part => fault.Path.StartsWith(part) || fault.Text.Contains(part))).Select(fault => fault.ToString()).Order()];
         Assert.True(faults.Length == 0, $"{faults.Length} texts are not in {language}:\n" + string.Join('\n', faults));
     }
 
