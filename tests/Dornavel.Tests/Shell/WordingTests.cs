@@ -97,12 +97,18 @@ public sealed class WordingTests
         foreach (string opener in openers)
         {
             string where = opener.Split('/')[0] == "Canvas" ? opener.Split('/')[1] : opener.Split('/')[0];
-            for (int step = 0; step < 120 * Stage.StepsPerSecond && !pilot.IsShown(opener); step++)
-                pilot.Step();
-            // A reward on the way must not make a poor player rich.
-            if (wealth == Wealth.Poor)
-                pilot.Set("seke_save", 0).Set("zelvan_save", 0);
-            if (!TryTap(pilot, opener))
+            // A villager's bubble comes and goes.
+            bool Open()
+            {
+                for (int step = 0; step < 120 * Stage.StepsPerSecond && !pilot.IsShown(opener); step++)
+                    pilot.Step();
+                // A reward on the way must not make a poor player rich.
+                if (wealth == Wealth.Poor)
+                    pilot.Set("seke_save", 0).Set("zelvan_save", 0);
+                return TryTap(pilot, opener);
+            }
+
+            if (!Open())
                 continue;
             reader.Read(pilot, where);
             Node[] opened = [.. panels.Where(panel => panel.IsShown)];
@@ -114,7 +120,7 @@ public sealed class WordingTests
                     pressed.Add(button);
                     TryTap(pilot, button);
                     reader.Read(pilot, where);
-                    if (!opened.Any(panel => panel.IsShown) && TryTap(pilot, opener))
+                    if (!opened.Any(panel => panel.IsShown) && Open())
                         reader.Read(pilot, where);
                 }
             }
