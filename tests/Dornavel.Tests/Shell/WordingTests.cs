@@ -4,13 +4,14 @@ namespace Dornavel.Tests.Shell;
 
 /// <summary>
 /// A player who chose English or Arabic reads no Persian: every panel that a tap opens, every button in it and every
-/// message that those taps bring up are read, in a poor village and in a rich one, from the comic on.
+/// message that those taps bring up are read, from the comic on, in a poor village, a rich one and one whose stores are full.
 /// </summary>
 public sealed class WordingTests
 {
     /// <summary>
     /// Panels, and messages by a piece of their Persian, that are still to be written in English and Arabic: the avatar's
     /// locks, the sellers' offers, the help pages, the prize list, the family's lines and the boat's and bazaar's messages.
+    /// The list goes once they are written; nothing else may be added to it.
     /// </summary>
     private static readonly string[] StillPersian =
     [
