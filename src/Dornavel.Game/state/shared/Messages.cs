@@ -14,6 +14,9 @@ public static class Messages
     /// <summary>The build menu's and the upgrades' way of saying <see cref="NotEnoughCoins"/>.</summary>
     public static readonly Phrase CoinsAreLow = new("سکه   کم   است", "Not enough coins", "العملات غير كافية");
 
+    public static readonly Phrase NotEnoughZelvan = new("زلوان  کافی  نیست", "Not enough zelvan", "الزلوان غير كافٍ");
+
+    /// <summary>The build menu's and the upgrades' way of saying <see cref="NotEnoughZelvan"/>.</summary>
     public static readonly Phrase ZelvanIsLow = new("زلوان   کم   است", "Not enough zelvan", "الزلوان غير كافٍ");
 
     /// <summary>What a reward or a harvest put in the stores.</summary>
