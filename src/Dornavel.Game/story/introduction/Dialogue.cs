@@ -29,7 +29,7 @@ public sealed class Dialogue(string speaker, params Phrase[] lines)
         new(Mahbanoo,
             new("من اومدم", "Here I am!", "ها قد جئت"),
             new("ماه بانو دختر خانوم نصرت و ایران بانو هستم", "I'm Mahbanoo, daughter of Nosrat and Iranbanoo.", "أنا ماه بانو، ابنة نصرت وإيران بانو"),
-            new("خرید های مزرعه بامنه", "I do the farm's buying.", "مشتريات المزرعة من شأني"),
+            new("خرید های مزرعه بامنه", "I do the farm's buying.", "أنا من يتولى مشتريات المزرعة"),
             new("هر چی نیاز داری بگو میخرم", "Whatever you need, tell me and I'll buy it.", "مهما احتجت فقل لي وأنا أشتريه"),
             new("رحمت همسرم هست و ارسلان فرزندم", "Rahmat is my husband, and Arsalan my son.", "رحمت زوجي، وأرسلان ابني")),
         new(Rahmat,

@@ -26,7 +26,7 @@ public sealed class help_start : VillageBehaviour
         [
             new("علاوه بر محصولات کشاورزی", "Besides crops,", "وإلى جانب المحاصيل الزراعية"),
             new(" می‌تونی حیوانات مختلفی رو تو مزرعه پرورش بدی", "you can raise all sorts of animals on the farm,", "يمكنك أن تربي حيوانات مختلفة في المزرعة"),
-            new("مثل گاو و گوسفند که بهت شیر و پشم و محصولات دیگه می‌دن ", "like cows and sheep, which give you milk, wool and more", "مثل الأبقار والأغنام التي تعطيك الحليب والصوف وغيرهما"),
+            new("مثل گاو و گوسفند که بهت شیر و پشم و محصولات دیگه می‌دن ", "like cows and sheep, which give you milk, wool and more", "مثل الأبقار والأغنام التي تعطيك الحليب والصوف ومنتجات أخرى"),
             new("که می‌تونی بفروشی یا برای خودت استفاده کنی", "to sell or to use yourself.", "لتبيعها أو تستعملها بنفسك"),
         ],
         ["text_4"] =
@@ -38,7 +38,7 @@ public sealed class help_start : VillageBehaviour
         ],
         ["text_5"] =
         [
-            new("انگشتت رو چند لحظه رو زمین زراعت نگه دار", "Hold your finger on the crop field for a moment,", "اضغط بإصبعك على الحقل لحظات"),
+            new("انگشتت رو چند لحظه رو زمین زراعت نگه دار", "Hold your finger on the crop field for a moment,", "اضغط بإصبعك على الحقل بضع لحظات"),
             new("بعدش می‌تونی جاشو عوض کنی", "and then you can move it.", "ثم يمكنك أن تنقله إلى مكان آخر"),
         ],
         ["text_6"] =
