@@ -4,7 +4,9 @@ namespace Dornavel.Game.Story;
 public sealed class ghofl_face(int fi_ghofl) : VillageBehaviour
 {
     private const int SecondsToConfirm = 1;
-    private static readonly Phrase Buy = new("خرید", "Buy", "شراء"), NotEnoughCoins = new("سکه کافی نیست", "Not enough coins", "العملات غير كافية");
+
+    private static readonly Phrase Buy = new("خرید", "Buy", "شراء");
+    private static readonly Phrase NotEnoughCoins = new("سکه کافی نیست", "Not enough coins", "العملات غير كافية");
 
     private bool zarbe;
 
