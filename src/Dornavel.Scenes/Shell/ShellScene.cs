@@ -43,10 +43,14 @@ internal static class ShellScene
             Ui.Icon("imglvl", "lvl", 250).At(0, -30).Holding(Ui.Text("txtlvl", Styles.Title(84), 120, 110).At(0, 10)),
             Ui.Ribbon("title", new Phrase("مرحله‌ی تازه!", "Level up!", "مستوى جديد!"), 380).At(0, 126));
 
+    /// <summary>
+    /// Low on the screen, over the foot of the windows, where it hides neither the top bar nor a window's title and first
+    /// row: those are what a message speaks of.
+    /// </summary>
     private static Node MessagePanel() =>
-        Ui.Plate("panel_error", "message", 560, 72).With(new Animator(Motions.PopIn), new txt_error_scr())
-            .At(Edge.Top, 0, 214).In(Layer.Message).IgnoringPresses().Off()
-            .Holding(Ui.Text("txt_error", Styles.Light(26), 500, 50));
+        Ui.Plate("panel_error", "message", 640, 60).With(new Animator(Motions.PopIn), new txt_error_scr())
+            .At(Edge.Bottom, 0, -32).In(Layer.Message).IgnoringPresses().Off()
+            .Holding(Ui.Text("txt_error", Styles.Light(26), 580, 44));
 
     /// <summary>Dims the map while it is blocked.</summary>
     private sealed class Backdrop : VillageBehaviour

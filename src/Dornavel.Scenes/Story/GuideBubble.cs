@@ -22,7 +22,7 @@ internal static class GuideBubble
             "زمین رو بکش هر جا که سبز می‌مونه، بعد دکمه‌ی شروع رو بزن.",
             "Drag the field wherever it stays green, then press Play.",
             "اسحب الحقل إلى مكان يبقى فيه أخضر، ثم اضغط زر البدء."),
-        [FirstStep.OpenField] = new("روی زمینت بزن تا بکاریمش.", "Tap your field, and let's sow it.", "اضغط على حقلك لنزرعه."),
+        [FirstStep.OpenField] = new("روی زمینت بزن تا بکاریمش.", "Tap your field to sow it.", "اضغط على حقلك لنزرعه."),
         [FirstStep.FinishConstruction] = new(
             "زمین داره آماده می‌شه. کمی صبر کن یا «اتمام فوری» رو بزن.",
             "The field is being prepared. Wait a little, or finish it now.",

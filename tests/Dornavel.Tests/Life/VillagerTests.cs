@@ -1,5 +1,6 @@
 using Dornavel.Game.Map;
 using Dornavel.Scenes.Map;
+using Dornavel.Tests.Map;
 using Dornavel.Tests.Production;
 
 namespace Dornavel.Tests.Life;
@@ -16,10 +17,34 @@ public class VillagerTests
         Assert.Equal(["man_1", "man_2"], pilot.Start().Scene.Tagged("man_tag").Select(man => man.Name));
     }
 
+    [Theory]
+    [InlineData("given back")]
+    [InlineData("left lifted")]
+    [InlineData("saved before")]
+    public void Only_houses_that_stand_bring_villagers_and_one_beyond_them_leaves(string how)
+    {
+        Pilot pilot = Village.Player().Set("seke_save", 1000).Owning("home1", Builder.Delivery.X, Builder.Delivery.Y).Set("t_man", 1);
+        if (how == "saved before")
+            pilot.Set("t_man", 2).Start();
+        else
+        {
+            // Bought while the camera has not moved, it comes down on the first house.
+            pilot.Start().Buy("home1").Wait(12);
+            Assert.Equal((Colour.Red, 1, "1 / 1"), (pilot.TintOf("home1_2"), pilot.Int("t_man"), pilot.TextOf("Canvas/**/txt_jamiat")));
+            if (how == "given back")
+                pilot.PutDown();
+            else
+                pilot.Start();
+        }
+
+        foreach (Pilot game in new[] { pilot.Wait(5), pilot.Start().Wait(5) })
+            Assert.Equal((1, 1, "1 / 1"), (game.Int("t_man"), game.Scene.Tagged("man_tag").Count, game.TextOf("Canvas/**/txt_jamiat")));
+    }
+
     [Fact]
     public void Villagers_keep_to_the_road_and_face_the_way_they_go()
     {
-        Pilot pilot = Village.Player().Set("t_man", 4).Set("t_goodman", 4).Start();
+        Pilot pilot = Housing(Village.Player(), 4).Set("t_man", 4).Set("t_goodman", 4).Start();
         var states = new HashSet<string?>();
         for (int second = 0; second < 150; second++)
         {
@@ -49,7 +74,7 @@ public class VillagerTests
 
     [Fact]
     public void An_absurd_count_of_villagers_does_not_hang_the_game() =>
-        Assert.InRange(Village.Player().Set("t_man", int.MaxValue).Start().Scene.Tagged("man_tag").Count, 1, 1000);
+        Assert.InRange(Village.Player().Owning("home1").Set("t_man", int.MaxValue).Start().Scene.Tagged("man_tag").Count, 1, 1000);
 
     [Theory]
     [InlineData(CoinOffer, "seke")]
@@ -111,7 +136,7 @@ public class VillagerTests
     /// <summary>Turns down a lone villager's offers until the wanted one comes.</summary>
     private static Pilot Offered(string panel, Pilot player, Action<Pilot>? onceStarted = null)
     {
-        Pilot pilot = player.Set("t_man", 1).Start();
+        Pilot pilot = player.Owning("home1").Set("t_man", 1).Start();
         onceStarted?.Invoke(pilot);
         for (int second = 0; second < 900; second++)
         {
@@ -125,4 +150,12 @@ public class VillagerTests
     }
 
     private static int Figure(Pilot pilot, string panel, string of) => int.Parse(pilot.TextOf($"{panel}/Text_{of}"));
+
+    /// <summary>Saves houses side by side along the bottom of the first view, one for each villager to be.</summary>
+    private static Pilot Housing(Pilot pilot, int houses)
+    {
+        for (int i = 0; i < houses; i++)
+            pilot.Owning("home1", 4.62f + i * 1.68f, -8.1f);
+        return pilot;
+    }
 }

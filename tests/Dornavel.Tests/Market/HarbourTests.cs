@@ -39,12 +39,13 @@ public sealed class HarbourTests
     }
 
     [Theory]
-    [InlineData(754, "   ثانیه    12 : 34تا زمان حضور لنج ")]
-    [InlineData(1, "   ثانیه    0 : 1تا زمان حضور لنج ")]
-    [InlineData(0, null)]
-    public void The_pier_tells_the_wait_until_the_boat_is_in(int seconds, string? message)
+    [InlineData(754, Language.Farsi, "   ثانیه    12 : 34تا زمان حضور لنج ")]
+    [InlineData(754, Language.English, "The boat is back in 12 : 34")]
+    [InlineData(1, Language.Arabi, "يعود المركب بعد 0 : 1")]
+    [InlineData(0, Language.English, null)]
+    public void The_pier_tells_the_wait_until_the_boat_is_in(int seconds, string language, string? message)
     {
-        Pilot pilot = Village.Player().Start().SetTime("time_keshti", seconds).Tap("skele");
+        Pilot pilot = Village.Player(language: language).Start().SetTime("time_keshti", seconds).Tap("skele");
         Assert.Equal((message, message is null), (pilot.Message(), pilot.IsShown(Panel)));
     }
 
@@ -73,7 +74,7 @@ public sealed class HarbourTests
         Assert.Null(pilot.Message());
 
         Deliver(pilot, 2).Tap(View + "btnget");
-        Assert.Equal("مقدار کافی موجود نمی باشد", pilot.Message());
+        Assert.Equal("Not enough in stock", pilot.Message());
         Assert.Equal((2, 1, 0), (pilot.Int("gandom_save"), pilot.Int("btn_rovevo_1"), pilot.Int("btn_rovevo_2")));
         Assert.Equal(("", "3"), (pilot.TextOf(View + "btn_1/txt"), pilot.TextOf(View + "btn_2/txt")));
         Assert.Equal(48.33, pilot[View + "bar"].Size.X, .01);

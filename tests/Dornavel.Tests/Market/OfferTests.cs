@@ -4,7 +4,7 @@ public sealed class OfferTests
 {
     private const string Panel = "Canvas/panel_kharid", Receipt = Panel + "/background/panel_get";
     private const string CoinCounter = "Canvas/Panel_static_ui/img_back_bar_seke/txt_low_seke";
-    private const string Available = "موجود است", Sold = "فروخته شد";
+    private const string Available = "In stock", Sold = "Sold";
     private const int FirstFoodCapacity = 100;
 
     private sealed record Offer(string Card, string Seller, int SellerLevel, Item Item, int Amount, int Price, Colour Colour)
@@ -57,7 +57,7 @@ public sealed class OfferTests
 
         pilot.Tap(offer.Button);
         Assert.Equal((0, 2 + offer.Amount, FirstFoodCapacity), Holdings(pilot, offer));
-        Assert.Equal(($"+{offer.Amount}خرید انجام شد", Sold), (pilot.Message(), pilot.TextOf(offer.Status)));
+        Assert.Equal(($"+{offer.Amount} bought", Sold), (pilot.Message(), pilot.TextOf(offer.Status)));
         Assert.Equal((true, $"{offer.Amount}", before),
             (pilot.IsShown(Receipt), pilot.TextOf(Receipt + "/txt_tozih"), pilot.TextOf(CoinCounter)));
 
@@ -69,7 +69,7 @@ public sealed class OfferTests
     }
 
     [Theory]
-    [InlineData(3, 1, 1, "تراز مورد نیاز3   ")]
+    [InlineData(3, 1, 1, "Needs level 3")]
     [InlineData(1, 1, 1, "low coin")]
     [InlineData(1, 0, 1, "The food pantry is full")]
     public void TheFirstThingLackingIsToldAndNothingChanges(int productLevel, int coinsShort, int roomShort, string message)

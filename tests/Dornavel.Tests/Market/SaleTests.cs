@@ -126,7 +126,7 @@ public sealed class SaleTests
         Assert.False(pilot.Tap(Slots + "/slot_foroosh_4").IsShown(SetUp));
 
         pilot.Set("zelvan_save", 149).Tap(BuySlot);
-        Assert.Equal(("زلوان  کافی  نیست", 149, 3), (pilot.Message(), pilot.Int("zelvan_save"), pilot.Int("factor_save")));
+        Assert.Equal(("Not enough zelvan", 149, 3), (pilot.Message(), pilot.Int("zelvan_save"), pilot.Int("factor_save")));
 
         pilot.Set("zelvan_save", 300).Tap(BuySlot).Tap(BuySlot).Wait(3);
         Assert.Equal((0, 5, "250"), (pilot.Int("zelvan_save"), pilot.Int("factor_save"), pilot.TextOf(BuySlot + "/txt_zelvan")));

@@ -39,6 +39,36 @@ public class PanelTests
     }
 
     [Theory]
+    [InlineData("zaminzera", "gandom", "gandom", "hendoone", "گندم", "هندونه")]
+    [InlineData("matbakh", "nimroo", "tokhmboogh", "kabab", "نیمرو", "چلو کباب")]
+    public void What_a_mouse_crosses_on_its_way_to_the_start_button_is_shown_but_not_started(
+        string kind, string chosen, string input, string crossed, string chosenName, string crossedName)
+    {
+        string panel = Works.Panel(kind), name = panel + "/**/txtname";
+        Pilot pilot = Village.Player(60).Owning(kind).Set("seke_save", 1000).Stocked("gandom", 3).Stocked("tokhmboogh", 3)
+            .Stocked("goosht", 2).Stocked("berenj", 2).Stocked("roghan", 2).Start().Open(kind);
+        Vector2 from = pilot.Reach($"{panel}/**/{chosen}"), over = pilot.Reach($"{panel}/**/{crossed}");
+        Vector2 start = pilot.Reach(panel + "/btn_play");
+
+        MouseTo(pilot, from);
+        Assert.Equal(chosenName, pilot.TextOf(name));
+        MouseTo(pilot, over);
+        Assert.Equal(crossedName, pilot.TextOf(name));
+        MouseTo(pilot, start).Mouse(PointerAction.Down, start).Mouse(PointerAction.Up, start).Wait(.5);
+        Assert.Equal(("", 1000), (pilot.Text($"noe_m_{kind}_1"), pilot.Int("seke_save")));
+
+        // Pressed, then let go beside it: chosen, but not yet started.
+        MouseTo(pilot, from).Mouse(PointerAction.Down, from);
+        MouseTo(pilot, over).Mouse(PointerAction.Up, over);
+        MouseTo(pilot, from);
+        MouseTo(pilot, over);
+        MouseTo(pilot, start);
+        Assert.Equal(chosenName, pilot.TextOf(name));
+        pilot.Mouse(PointerAction.Down, start).Mouse(PointerAction.Up, start).Wait(.5);
+        Assert.Equal((chosen, 1000, 0), (pilot.Text($"noe_m_{kind}_1"), pilot.Int("seke_save"), pilot.Int(input + "_save")));
+    }
+
+    [Theory]
     [InlineData("matbakh", "samboose", "sibzamini", 17)]
     [InlineData("zaminzera", "yonje", "yonje", 3)]
     public void A_locked_product_shows_its_figures_but_neither_its_card_nor_the_start_button_starts_it(
@@ -168,5 +198,15 @@ public class PanelTests
         pilot.Open("choobbori").Skip(200).Tap(Wood).Tap(Start);
         Assert.Equal(end, pilot.Text("t_p_choobbori_1"));
         Assert.True(pilot.IsShown("choobbori_1/collect"));
+    }
+
+    /// <summary>Moves the mouse in a straight line, a little way each step, as a hand does.</summary>
+    private static Pilot MouseTo(Pilot pilot, Vector2 point)
+    {
+        const int Moves = 8;
+        Vector2 from = pilot.Stage.Input.Pointer;
+        for (int i = 1; i <= Moves; i++)
+            pilot.Mouse(PointerAction.Move, Vector2.Lerp(from, point, (float)i / Moves));
+        return pilot;
     }
 }

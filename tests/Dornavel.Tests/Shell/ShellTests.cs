@@ -1,4 +1,7 @@
 using Dornavel.Desktop;
+using Dornavel.Tests.Customers;
+using Dornavel.Tests.Map;
+using Dornavel.Tests.Production;
 using SkiaSharp;
 
 namespace Dornavel.Tests.Shell;
@@ -116,6 +119,42 @@ public sealed class ShellTests
 
         Assert.NotNull(pilot.Tap(Spin, thenWait: .3).Message());
         Assert.Null(pilot.Wait(.25).Message());
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void ARefusalCoversNoTitleNoButtonAndNoCounter(int width, int height)
+    {
+        Pilot Player(int coins)
+        {
+            Pilot player = Village.Player(40).Owning("zaminzera").Set("seke_save", coins);
+            player.Screen = new Vector2(width, height);
+            return player;
+        }
+
+        Pilot sale = Player(0).Start();
+        sale.Ask();
+        Pilot[] refused =
+        [
+            Player(10).Start().Open("zaminzera").Tap(Works.Panel("zaminzera") + "/**/hendoone", thenWait: .3),
+            Player(10).Start().Buy("home1").Wait(.3),
+            sale.Set("gandom_save", 0).Tap(Square.Sell, thenWait: .3),
+        ];
+
+        Assert.All(refused, pilot =>
+        {
+            Node message = pilot["Canvas/panel_error"];
+            Box place = BoxOf(message);
+            Assert.NotNull(pilot.Message());
+            Assert.Empty(pilot.Scene.Canvas.Descendants()
+                .Where(node => node.IsShown && node.Nearest<txt_error_scr>() is null && BoxOf(node).Overlaps(place))
+                .Where(node => node.TryGet<Button>() is not null || node.Name == "title" || node.Parent?.Name == "Panel_static_ui")
+                .Select(node => node.Path));
+        });
+
+        static Box BoxOf(Node node) => node.Rect.Through(node.Transform);
     }
 
     [Fact]

@@ -64,15 +64,15 @@ public sealed class AvatarTests
     public void ALockOpensForGoodOnASecondTapWithinASecondIfTheCoinsSuffice()
     {
         Pilot pilot = Village.Player().Start().Set("seke_save", LockPrice).Tap(TopBarFace);
-        Assert.Equal("خرید", pilot.Tap(Lock).TextOf(Lock + "/txt_fi"));
+        Assert.Equal("Buy", pilot.Tap(Lock).TextOf(Lock + "/txt_fi"));
         Assert.Equal($"{LockPrice}", pilot.Wait(.6).TextOf(Lock + "/txt_fi"));
         Assert.Equal(LockPrice, pilot.Tap(Lock, .2).Int("seke_save"));
 
         pilot.Set("seke_save", LockPrice - 1).Tap(Lock, .2);
-        Assert.Equal(("سکه کافی نیست", LockPrice - 1, 0), (pilot.Message(), pilot.Int("seke_save"), pilot.Int("ghofl_moo_4")));
+        Assert.Equal(("Not enough coins", LockPrice - 1, 0), (pilot.Message(), pilot.Int("seke_save"), pilot.Int("ghofl_moo_4")));
 
         pilot.Set("seke_save", LockPrice).Tap(Lock);
-        Assert.Equal("-200سکه کسر شد و قفل باز شد", pilot.Message());
+        Assert.Equal("-200 coins: unlocked!", pilot.Message());
         Assert.Equal(("0", 1), (pilot.TextOf("Canvas/**/txt_low_seke"), pilot.Int("ghofl_moo_4")));
         Assert.Equal("4", pilot.Start().Tap(TopBarFace).Tap(Hair + "/4").Text("moo_save"));
     }

@@ -19,7 +19,7 @@ public sealed class BuildingPrizeTests
         Assert.False(pilot.IsShown(Panel) || pilot.MapIsBlocked());
 
         pilot.Tap(Opener).Tap(List + "booghalamoondari");
-        Assert.Equal((75, "دریافت شده است"), (pilot.Int("zelvan_save"), pilot.TextOf(List + "booghalamoondari/txt_zelvan")));
+        Assert.Equal((75, "Received"), (pilot.Int("zelvan_save"), pilot.TextOf(List + "booghalamoondari/txt_zelvan")));
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class IntroductionTests
     public void EachHelpPageIsTypedOutAndTheLastLeadsToTheBuildMenu()
     {
         const string Last = "روی دکمه ی منو تجهیزات کلیک کن\nو یک زمین زراعت بساز\n\n";
-        Pilot pilot = Village.Player().Set("help_end", "").Start();
+        Pilot pilot = Village.Player(language: Language.Farsi).Set("help_end", "").Start();
         for (int page = 1; page < 7; page++)
         {
             Assert.Equal([page], Enumerable.Range(1, 7).Where(n => pilot.IsShown($"{Help}/panel_help_{n}")));
@@ -64,7 +64,7 @@ public sealed class IntroductionTests
             ["می\u200cتونی"],
             ["می\u200cخوای"],
         ];
-        Pilot pilot = Village.Player().Set("help_end", "").Start();
+        Pilot pilot = Village.Player(language: Language.Farsi).Set("help_end", "").Start();
         for (int page = 1; page <= wordsByPage.Length; page++)
         {
             string said = pilot.Wait(16).TextOf($"{Help}/panel_help_{page}/text_{page}");
@@ -74,15 +74,15 @@ public sealed class IntroductionTests
     }
 
     [Theory]
-    [InlineData(1, "rovevo", "خوش آمدی")]
-    [InlineData(3, "mahbanoo", "من اومدم")]
-    [InlineData(6, "iranbanoo", "فرزندم")]
-    [InlineData(8, "rahmat", "بقیه ی خانوادم")]
-    [InlineData(9, "rovevo", "پیشرفتت خوب بوده")]
-    public void TheLevelDecidesWhoOfTheFamilySpeaks(int level, string speaker, string opening)
+    [InlineData(1, "rovevo", Language.Farsi, "خوش آمدی")]
+    [InlineData(3, "mahbanoo", Language.English, "Here I am!")]
+    [InlineData(6, "iranbanoo", Language.Arabi, "يا بُنيّ")]
+    [InlineData(8, "rahmat", Language.Farsi, "بقیه ی خانوادم")]
+    [InlineData(9, "rovevo", Language.English, "You've been doing well.")]
+    public void TheLevelDecidesWhoOfTheFamilySpeaks(int level, string speaker, string language, string opening)
     {
         const string Box = "Canvas/panel_dialogbox";
-        Pilot pilot = Village.Player(5).Start().Tap("Canvas/btn_dialog");
+        Pilot pilot = Village.Player(5, language).Start().Tap("Canvas/btn_dialog");
         string earlier = pilot.TextOf(Box + "/txt_dialog");
 
         pilot.Tap(Box + "/btn_ok").Set("2mizan_biglev_save", level).Tap("Canvas/btn_dialog", thenWait: .1);

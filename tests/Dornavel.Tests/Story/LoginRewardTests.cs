@@ -12,9 +12,10 @@ public sealed class LoginRewardTests
         Assert.Equal("100", pilot.TextOf(Panel + "/paneljayeze/txt_jayeze"));
 
         pilot.Wait(2.1);
-        Assert.False(pilot.IsShown(Panel + "/paneljayeze") || pilot.MapIsBlocked());
-        Assert.True(pilot.IsShown(List + "1/txtget"));
+        Assert.False(pilot.IsShown(Panel + "/paneljayeze"));
+        Assert.True(pilot.IsShown(List + "1/txtget") && pilot.MapIsBlocked());
         Assert.Empty(Pressable(pilot));
+        Assert.False(pilot.Tap(List + "btnclose").MapIsBlocked());
     }
 
     [Theory]

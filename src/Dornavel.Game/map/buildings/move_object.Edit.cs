@@ -33,6 +33,7 @@ public sealed partial class move_object
     public void Deliver()
     {
         deliveredAt = Scene.Age;
+        Buildings.Unplaced.Add(Node);
         DrawAt(DeliveredDepth);
         if (IsFirstField)
         {
@@ -98,6 +99,7 @@ public sealed partial class move_object
     {
         Node.StandAt(place).Image.Tint = Colour.White;
         Node.OffAndOn();
+        Buildings.Unplaced.Remove(Node);
         Shared<Purchase>().Settle();
         save();
     }

@@ -38,6 +38,8 @@ public sealed partial class move_object(string kind, int cells) : MapTarget, IPl
 
     protected override void Shown() => FollowOrder();
 
+    protected override void Destroyed() => Buildings.Unplaced.Remove(Node);
+
     protected override void CameIntoView() => FollowOrder();
 
     private void OpenOwnPanel()

@@ -28,6 +28,7 @@ public sealed class build_man(int seke_int, int iman_int) : VillageBehaviour
     private void update_build()
     {
         int wait = Dice.Roll(1, LongestWait);
+        SendAwayTheHomeless();
         if (seke_int > Middle && Census.jamiat_hal < Census.jamiat_gonjayesh)
             After(wait, sakht_man);
         else if (seke_int < Middle && Villagers.OnMap.Count > 0)
@@ -43,8 +44,20 @@ public sealed class build_man(int seke_int, int iman_int) : VillageBehaviour
 
     private void delet_man()
     {
-        Villagers.OnMap[^1].Destroy();
+        if (Villagers.OnMap is not [.., Node last])
+            return;
+        last.Destroy();
         Villagers.Count.Set(Census.jamiat_hal = Villagers.OnMap.Count);
+    }
+
+    /// <summary>
+    /// There are never more villagers than houses that stand. One who came for a house that was then given back, or that
+    /// was never put down before the game closed, leaves; the houses are counted afresh, for the census may be a step behind.
+    /// </summary>
+    private void SendAwayTheHomeless()
+    {
+        for (int houses = Buildings.HousesOnMap; Villagers.OnMap.Count > houses;)
+            delet_man();
     }
 
     private void update_anim()

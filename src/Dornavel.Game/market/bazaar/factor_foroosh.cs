@@ -5,7 +5,7 @@ public sealed class factor_foroosh : VillageBehaviour
 {
     private const int PricePerSlotOwned = 50, PopupSeconds = 3;
 
-    private static readonly Phrase NotEnoughZelvan = Phrase.Persian("زلوان  کافی  نیست");
+    private static readonly Phrase NotEnoughZelvan = new("زلوان  کافی  نیست", "Not enough zelvan", "الزلوان غير كافٍ");
 
     /// <summary>The price on the label. It is the one charged, also for a second slot bought before the label has caught up.</summary>
     private long int_tedad_zelvan;

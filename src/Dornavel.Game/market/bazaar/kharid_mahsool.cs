@@ -9,6 +9,7 @@ public sealed class kharid_mahsool : VillageBehaviour
 
     private static readonly Colour Dear = Colour.Red, Fair = new(1, .5f, 0), Cheap = new(0, .55f, 0);
     private static readonly Phrase NotEnoughCoins = new("سکه کافی نیست", "low coin", "عملة   منخفضة");
+    private static readonly Phrase InStock = new("موجود است", "In stock", "متوفر"), Sold = new("فروخته شد", "Sold", "تم البيع");
 
     private Item name_mahsool = null!;
     private int meghdar_mahsool, meghdar_seke;
@@ -67,13 +68,13 @@ public sealed class kharid_mahsool : VillageBehaviour
     private void SetAvailable(bool available)
     {
         Node["btn_buy"].Button.Interactable = available;
-        Write("vasiat_mahsool", available ? "موجود است" : "فروخته شد");
+        Write("vasiat_mahsool", Language.Text(available ? InStock : Sold));
     }
 
     private void buy_btn()
     {
         if (name_mahsool.lvl > Level.Value)
-            Say(Phrase.Persian($"تراز مورد نیاز{name_mahsool.lvl}   "));
+            Say(NeedsLevel(name_mahsool.lvl));
         else if (Resources.Coins.Value < meghdar_seke)
             Say(NotEnoughCoins);
         else if (!Storage.HasRoomForFood(meghdar_mahsool))
@@ -86,7 +87,7 @@ public sealed class kharid_mahsool : VillageBehaviour
     {
         Resources.AddGoods(name_mahsool, meghdar_mahsool);
         SetAvailable(false);
-        Say(Phrase.Persian($"+{meghdar_mahsool}خرید انجام شد"));
+        Say(Bought(meghdar_mahsool));
         Resources.Coins.AddUnseen(-meghdar_seke);
         Sounds.Play(Sounds.Reward);
 
@@ -95,6 +96,10 @@ public sealed class kharid_mahsool : VillageBehaviour
         panel_get["txt_tozih"].Label.Text = meghdar_mahsool.ToString();
         After(PopupSeconds, void_disable_get);
     }
+
+    private static Phrase NeedsLevel(int level) => new($"تراز مورد نیاز{level}   ", $"Needs level {level}", $"يتطلب المستوى {level}");
+
+    private static Phrase Bought(int amount) => new($"+{amount}خرید انجام شد", $"+{amount} bought", $"+{amount} تم الشراء");
 
     private void void_disable_get()
     {

@@ -8,8 +8,11 @@ public sealed class skele_scr : MapTarget
         if (Locks.click_bool)
             return;
         if (Shared<Harbour>().BoatReturn.SecondsLeft is long away and > 0)
-            Say(Phrase.Persian($"   ثانیه    {Figures.MinutesAndSeconds(away)}تا زمان حضور لنج "));
+            Say(BackIn(Figures.MinutesAndSeconds(away)));
         else
             OpenPanel("panel_event_rovevo");
     }
+
+    private static Phrase BackIn(string time) =>
+        new($"   ثانیه    {time}تا زمان حضور لنج ", $"The boat is back in {time}", $"يعود المركب بعد {time}");
 }

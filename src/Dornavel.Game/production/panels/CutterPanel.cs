@@ -26,6 +26,7 @@ public sealed class CutterPanel(Workshop cutter) : ProductionPanel(cutter)
     private void Select()
     {
         Sheet.Describe(Recipe);
+        Sheet.Mark(Recipe);
         StartButton.Interactable = niaz_amade = true;
     }
 

@@ -1,6 +1,6 @@
 namespace Dornavel.Game.Production;
 
-/// <summary>The product buttons of a panel, and the figures of the selected product: needs against stock, yield, time and points.</summary>
+/// <summary>The product buttons of a panel, and the figures of one product: needs against stock, yield, time and points.</summary>
 /// <param name="area">What the paths of the buttons and the texts begin with.</param>
 public sealed class ProductSheet(Workshop workshop, string area) : VillageBehaviour
 {
@@ -17,7 +17,7 @@ public sealed class ProductSheet(Workshop workshop, string area) : VillageBehavi
 
     public void Describe(Recipe recipe)
     {
-        Highlight(recipe);
+        Node["prompt"].Hide();
         Picture.Picture = Figures.IconOf(recipe.Product.Key);
         Part("txtname").Label.Text = Language.Text(recipe.Name);
         WriteYield("+ " + recipe.Product.m_c);
@@ -29,21 +29,21 @@ public sealed class ProductSheet(Workshop workshop, string area) : VillageBehavi
 
     public void Clear(string placeholder)
     {
-        Highlight(null);
+        Node["prompt"].Show();
         foreach (string text in ProductTexts)
             Part(text).Label.Text = placeholder;
     }
 
     public void WriteYield(string text) => Part("textcollect").Label.Text = text;
 
-    private Node Part(string name) => Node[area + name];
-
-    private void Highlight(Recipe? selected)
+    /// <summary>Rings the selected product's button, which may not be the one whose figures are shown.</summary>
+    public void Mark(Recipe? selected)
     {
-        Node["prompt"].SetShown(selected is null);
         foreach (Recipe recipe in workshop.Recipes)
             ButtonOf(recipe)["selected"].SetShown(recipe == selected);
     }
+
+    private Node Part(string name) => Node[area + name];
 
     private void DescribeNeed(string slot, Ingredient? input, int need)
     {

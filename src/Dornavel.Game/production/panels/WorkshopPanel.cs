@@ -1,6 +1,9 @@
 namespace Dornavel.Game.Production;
 
-/// <summary>A workshop's panel: a press on a product shows its figures, and the release starts it if its inputs are in stock.</summary>
+/// <summary>
+/// A workshop's panel: a press on a product selects it and shows its figures, and the release starts it if its inputs are
+/// in stock. A mouse that points at a product shows its figures too, but selects nothing.
+/// </summary>
 public class WorkshopPanel(Workshop workshop) : ProductionPanel(workshop)
 {
     private const float ClosingDelay = 1;
@@ -18,23 +21,28 @@ public class WorkshopPanel(Workshop workshop) : ProductionPanel(workshop)
             Button button = Sheet.ButtonOf(recipe).Button;
             button.PressBegan += () => Select(recipe);
             OnClick(button.Node, play_btn);
-            button.Hovered += isOver =>
-            {
-                // A mouse may look before it clicks; a finger that slides off its product keeps it selected.
-                if (isOver && Input.Fingers.Count == 0)
-                    Select(recipe);
-            };
+            button.Hovered += isOver => Point(recipe, isOver);
         }
     }
 
     protected override void SetUpProducts()
     {
         selected = null;
-        Sheet.Clear(Placeholder);
+        Sheet.Mark(null);
+        ShowNothing();
         Node["pnl_button"].SetShown(!Order.Exists);
+    }
+
+    /// <summary>What the figures read while no product is selected.</summary>
+    protected virtual void ShowNothing()
+    {
+        Sheet.Clear(Placeholder);
         if (!Order.Exists)
             Sheet.WriteYield("0");
     }
+
+    /// <summary>Shows a product's figures, whether it is the selected one or only pointed at.</summary>
+    protected virtual void Show(Recipe recipe) => Sheet.Describe(recipe);
 
     protected override long PriceOfFinishing(long secondsLeft) => Figures.ZelvanToFinish(secondsLeft) + 1;
 
@@ -65,7 +73,25 @@ public class WorkshopPanel(Workshop workshop) : ProductionPanel(workshop)
         if (Order.Exists)
             return;
         selected = recipe;
-        Sheet.Describe(recipe);
+        Sheet.Mark(recipe);
+        Show(recipe);
         Selected(recipe);
+    }
+
+    /// <summary>
+    /// A mouse looks at a product while it points at it, and the figures go back to the selected one when it moves off: the
+    /// way from the chosen product to the start button crosses others. A finger points only while it presses, and then
+    /// its press has selected already.
+    /// </summary>
+    private void Point(Recipe recipe, bool isOver)
+    {
+        if (Input.Fingers.Count > 0 || Order.Exists)
+            return;
+        if (isOver)
+            Show(recipe);
+        else if (selected is { } chosen)
+            Show(chosen);
+        else
+            ShowNothing();
     }
 }

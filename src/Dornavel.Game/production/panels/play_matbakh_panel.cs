@@ -12,8 +12,13 @@ public sealed class play_matbakh_panel(Workshop kitchen) : WorkshopPanel(kitchen
     protected override void SetUpProducts()
     {
         base.SetUpProducts();
-        Sheet.Picture.Picture = null;
         StartButton.Interactable = false;
+    }
+
+    protected override void ShowNothing()
+    {
+        base.ShowNothing();
+        Sheet.Picture.Picture = null;
     }
 
     protected override void Selected(Recipe dish) =>

@@ -16,21 +16,28 @@ public sealed class play_zaminzera_panel(Workshop field) : WorkshopPanel(field)
     protected override void SetUpProducts()
     {
         base.SetUpProducts();
-        Sheet.Picture.Picture = Figures.IconOf("noor_anim");
         StartButton.Interactable = false;
         if (Order.Exists)
             Sheet.Picture.Node.Hide();
-        else
+    }
+
+    protected override void ShowNothing()
+    {
+        base.ShowNothing();
+        Sheet.Picture.Picture = Figures.IconOf("noor_anim");
+        if (!Order.Exists)
             Node["pnl_button/txttedadbazr"].Label.Colour = Colour.White;
     }
 
-    protected override void Selected(Recipe crop)
+    protected override void Show(Recipe crop)
     {
-        StartButton.Interactable = crop.IsUnlockedAt(Level.Value);
+        base.Show(crop);
         Node["pnl_button/img_crop"].Image.Picture = Sheet.Picture.Picture;
         Node["pnl_button/seed_price"].SetShown(!crop.IsCoveredBy(Resources));
         Write("pnl_button/seed_price/txt_price", PriceOfSeeds(crop));
     }
+
+    protected override void Selected(Recipe crop) => StartButton.Interactable = crop.IsUnlockedAt(Level.Value);
 
     protected override bool TryPayFor(Recipe crop)
     {

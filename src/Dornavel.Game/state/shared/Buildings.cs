@@ -16,13 +16,17 @@ public sealed class Buildings : VillageState
     /// <summary>For each kind, the building that its production panel was last opened for.</summary>
     public Dictionary<string, Node> obj_selected { get; } = [];
 
+    /// <summary>Bought and not yet put down: given back if the player finds no free ground for them, or leaves first.</summary>
+    public HashSet<Node> Unplaced { get; } = [];
+
+    /// <summary>The houses that stand: one that is only being carried to its first place is no home yet.</summary>
     public int HousesOnMap
     {
         get
         {
             int houses = 0;
             foreach (string tag in HouseTags)
-                houses += Stage.Scene.Tagged(tag).Count;
+                houses += Stage.Scene.Tagged(tag).Count(house => !Unplaced.Contains(house));
             return houses;
         }
     }

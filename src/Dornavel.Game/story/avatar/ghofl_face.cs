@@ -4,9 +4,9 @@ namespace Dornavel.Game.Story;
 public sealed class ghofl_face(int fi_ghofl) : VillageBehaviour
 {
     private const int SecondsToConfirm = 1;
-    private const string Buy = "خرید";
 
-    private static readonly Phrase NotEnoughCoins = Phrase.Persian("سکه کافی نیست");
+    private static readonly Phrase Buy = new("خرید", "Buy", "شراء");
+    private static readonly Phrase NotEnoughCoins = new("سکه کافی نیست", "Not enough coins", "العملات غير كافية");
 
     private bool zarbe;
 
@@ -30,7 +30,7 @@ public sealed class ghofl_face(int fi_ghofl) : VillageBehaviour
 
     private void Offer()
     {
-        Write("txt_fi", Buy);
+        Write("txt_fi", Language.Text(Buy));
         zarbe = true;
         After(SecondsToConfirm, zarbe_void);
     }
@@ -38,9 +38,12 @@ public sealed class ghofl_face(int fi_ghofl) : VillageBehaviour
     private void Unlock()
     {
         Shared<Avatar>().MarkBought(Node.Name);
-        Say(Phrase.Persian($"-{fi_ghofl}سکه کسر شد و قفل باز شد"));
+        Say(Unlocked(fi_ghofl));
         Node.Destroy();
     }
+
+    private static Phrase Unlocked(int price) =>
+        new($"-{price}سکه کسر شد و قفل باز شد", $"-{price} coins: unlocked!", $"-{price} عملة، وفُتح القفل");
 
     private void zarbe_void()
     {

@@ -14,7 +14,7 @@ public sealed class dialog_scr : VillageBehaviour
         var dialogue = Dialogue.At(Level.Value);
         foreach (string member in Dialogue.Family)
             Node["img_" + member].SetShown(member == dialogue.Speaker);
-        string_help = dialogue.Text;
+        string_help = Language.Text(dialogue.Text);
         After(TextDelay, go_dialog);
     }
 

@@ -33,7 +33,7 @@ public sealed class event_iranbanoo : EventPanel
 public sealed class event_tak_iranbanoo(WorkshopKind kind) : VillageBehaviour
 {
     private const int ZelvanPerLevel = 10;
-    private const string Received = "دریافت شده است";
+    private static readonly Phrase Received = new("دریافت شده است", "Received", "تم الاستلام");
 
     private int tedad_jayeze => ZelvanPerLevel * kind.lvl;
 
@@ -45,7 +45,7 @@ public sealed class event_tak_iranbanoo(WorkshopKind kind) : VillageBehaviour
     {
         bool isOwned = Buildings.Count(kind.Key).Value > 0, isTaken = isOwned && Prizes.IsTaken(kind.Key);
         Node.Button.Interactable = isOwned && !isTaken;
-        Write("txt_zelvan", isTaken ? Received : tedad_jayeze);
+        Write("txt_zelvan", isTaken ? Language.Text(Received) : tedad_jayeze);
         Node["currency"].SetShown(!isTaken);
         Node["tick"].SetShown(isTaken);
         Node["glow"].SetShown(Node.Button.Interactable);

@@ -86,9 +86,9 @@ public sealed class event_tak_mahbanoo(int day) : VillageBehaviour
         Cycle.Advance();
     }
 
+    /// <summary>The panel stays open, and so the map stays blocked under it until the panel is closed.</summary>
     private void close_jayeze()
     {
-        Locks.FreeMap();
         Node["txtget"].Show();
         Panel.EndCelebration();
     }

@@ -24,7 +24,7 @@ public sealed record WheelSector(float From, float To, string Icon, int Amount, 
     public static WheelSector At(float angle) => All.LastOrDefault(sector => angle >= sector.From, All[0]);
 
     private static WheelSector Paying(float from, float to, string resource, int amount) =>
-        new(from, to, resource, amount, Phrase.Persian($"+{amount}"));
+        new(from, to, resource, amount, new($"+{amount}", $"+{amount}", $"+{amount}"));
 
     private static WheelSector Blank(float from, float to, string farsi) => new(from, to, "empty", 0, new Phrase(farsi, "Empty", "فارغ"));
 }
