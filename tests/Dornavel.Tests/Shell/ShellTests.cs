@@ -210,7 +210,6 @@ public sealed class ShellTests
         Assert.True(phrases.Length > 100);
         Assert.All(phrases, phrase =>
         {
-            Assert.False(phrase.IsPersianOnly, phrase.Farsi);
             // A language's own name reads the same in all three.
             bool isAName = phrase.Farsi == phrase.English && phrase.English == phrase.Arabi;
             Assert.True(Bidi.RunsRightToLeft(phrase.Farsi) && Bidi.RunsRightToLeft(phrase.Arabi) || isAName, phrase.Farsi);

@@ -8,17 +8,6 @@ namespace Dornavel.Tests.Shell;
 /// </summary>
 public sealed class WordingTests
 {
-    /// <summary>
-    /// Panels, and messages by a piece of their Persian, that are still to be written in English and Arabic: the avatar's
-    /// locks, the sellers' offers, the help pages, the prize list, the family's lines and the boat's and bazaar's messages.
-    /// The list goes once they are written; nothing else may be added to it.
-    /// </summary>
-    private static readonly string[] StillPersian =
-    [
-        "Canvas/panel_profile/", "Canvas/panel_kharid/", "Canvas/panel_help/", "Canvas/panel_event_iranbanoo/", "Canvas/panel_dialogbox/",
-        "زلوان  کافی  نیست", "تا زمان حضور لنج", "مقدار کافی موجود نمی باشد",
-    ];
-
     private const int Level = 20;
 
     /// <summary>What the player has: nothing, plenty, or more than the stores hold.</summary>
@@ -34,7 +23,7 @@ public sealed class WordingTests
         foreach (Wealth wealth in Enum.GetValues<Wealth>())
             Explore(reader, Village(language, wealth), wealth);
 
-        string[] faults = [.. reader.Faults.Where(fault => !StillPersian.Any(part => fault.Path.StartsWith(part) || fault.Text.Contains(part))).Select(fault => fault.ToString()).Order()];
+        string[] faults = [.. reader.Faults.Select(fault => fault.ToString()).Order()];
         Assert.True(faults.Length == 0, $"{faults.Length} texts are not in {language}:\n" + string.Join('\n', faults));
     }
 

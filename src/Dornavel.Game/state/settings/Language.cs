@@ -1,13 +1,7 @@
 namespace Dornavel.Game.State;
 
 /// <summary>One text in the three languages.</summary>
-public sealed record Phrase(string Farsi, string English, string Arabi)
-{
-    /// <summary>It exists in Persian only, and is shown so whatever the language.</summary>
-    public bool IsPersianOnly { get; private init; }
-
-    public static Phrase Persian(string text) => new(text, text, text) { IsPersianOnly = true };
-}
+public sealed record Phrase(string Farsi, string English, string Arabi);
 
 /// <summary>The language of the interface.</summary>
 public sealed class Language : VillageState
@@ -25,7 +19,7 @@ public sealed class Language : VillageState
         English => phrase.English,
         Arabi => phrase.Arabi,
         Farsi => phrase.Farsi,
-        _ => phrase.IsPersianOnly ? phrase.Farsi : null,
+        _ => null,
     };
 
     /// <summary>The phrase in the chosen language, and in Persian if the save names none of the three.</summary>
