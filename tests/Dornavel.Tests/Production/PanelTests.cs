@@ -39,8 +39,8 @@ public class PanelTests
     }
 
     [Theory]
-    [InlineData("zaminzera", "gandom", "gandom", "hendoone", "گندم", "هندونه")]
-    [InlineData("matbakh", "nimroo", "tokhmboogh", "kabab", "نیمرو", "چلو کباب")]
+    [InlineData("zaminzera", "gandom", "gandom", "hendoone", "Wheat", "Watermelon")]
+    [InlineData("matbakh", "nimroo", "tokhmboogh", "kabab", "Fried eggs", "Kebab and rice")]
     public void What_a_mouse_crosses_on_its_way_to_the_start_button_is_shown_but_not_started(
         string kind, string chosen, string input, string crossed, string chosenName, string crossedName)
     {
