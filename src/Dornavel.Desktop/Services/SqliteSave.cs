@@ -26,7 +26,7 @@ public sealed class SqliteSave : ISaveFile, IDisposable
             var file = new FileInfo(path);
             path = (file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true)!).FullName;
             Directory.CreateDirectory(Path.GetDirectoryName(path) ?? path);
-            save = new SqliteSave(path, Claim(path));
+            save = new SqliteSave(path, SaveLock.Take(path));
             save.Load();
             return save;
         }
@@ -63,20 +63,6 @@ public sealed class SqliteSave : ISaveFile, IDisposable
     {
         connection.Dispose();
         claim.Dispose();
-    }
-
-    // The lock is on a file of its own, so that other programs may still read the save. The system drops it if the game is killed.
-    private static FileStream Claim(string path)
-    {
-        string lockFile = path + ".lock";
-        try
-        {
-            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, 0, FileOptions.DeleteOnClose);
-        }
-        catch (IOException) when (File.Exists(lockFile))
-        {
-            throw new IOException("another copy of the game is using it");
-        }
     }
 
     private void Load()

@@ -1,4 +1,5 @@
 using Dornavel.Desktop;
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace Dornavel.Tests.Platform;
@@ -67,16 +68,24 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void ASecondCopyAndAnImpossibleFolderAreRefused()
+    public void ASaveInUseIsRefusedUnderEveryNameAndAnImpossibleFolderToo()
     {
-        using (SqliteSave.Open(File))
+        string hardLink = folder["hard.db"], symbolicLink = folder["soft.db"];
+        using (var first = SqliteSave.Open(File))
         {
-            Assert.Contains("another copy", Assert.Throws<FatalException>(() => SqliteSave.Open(File)).Message);
+            HardLink(File, hardLink);
+            System.IO.File.CreateSymbolicLink(symbolicLink, File);
+            Assert.All((string[])[File, hardLink, symbolicLink], name =>
+                Assert.EndsWith(": another copy of the game is using it", Assert.Throws<FatalException>(() => SqliteSave.Open(name)).Message));
             Assert.Throws<FatalException>(() => SqliteSave.Open(Path.Combine(File, "inside", "save.db")));
+            var store = new Store(first);
+            store.Write("seke_save", 7);
+            store.Commit();
         }
-        SqliteSave.Open(File).Dispose();
-    }
 
+        using var second = SqliteSave.Open(hardLink);
+        Assert.Equal(7L, second.ReadAll().Single().Value);
+    }
     [Fact]
     public void AWriteThatFailsStopsTheGameAndKeepsNoneOfItsStep()
     {
@@ -92,6 +101,18 @@ public sealed class SaveFileTests : IDisposable
         using var reopened = SqliteSave.Open(File);
         Assert.Empty(reopened.ReadAll());
     }
+
+    private static void HardLink(string file, string name)
+    {
+        if (OperatingSystem.IsWindows() ? !CreateHardLinkW(name, file, 0) : link(file, name) != 0)
+            throw new IOException($"cannot link {name} to {file}");
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int link(string file, string name);
+
+    [DllImport("kernel32", CharSet = CharSet.Unicode, SetLastError = true)]
+    private static extern bool CreateHardLinkW(string name, string file, nint security);
 
     /// <summary>Runs statements on the save as another program would, and gives the first value that they answer.</summary>
     private object? Sql(string statements)
