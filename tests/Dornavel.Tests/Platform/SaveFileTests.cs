@@ -6,6 +6,8 @@ namespace Dornavel.Tests.Platform;
 
 public sealed class SaveFileTests : IDisposable
 {
+    private const string TheTable = "CREATE TABLE store(key TEXT PRIMARY KEY, value)";
+
     private readonly ScratchFolder folder = new();
 
     private string File => folder["save.db"];
@@ -51,13 +53,27 @@ public sealed class SaveFileTests : IDisposable
         Assert.Null(AssetFolder.BesideProgram.FindPicture("sprite/icon/../../../assets/sprite/icon/seke"));
     }
 
-    [Theory]
-    [InlineData("no database")]
-    [InlineData("another program's")]
-    [InlineData("cut short")]
-    public void AnUnusableSaveIsRefusedInOneLineAndLeftAsItWas(string kind)
+    /// <summary>Saves that the game cannot use, each as another program may have left it; the tables of the wrong kind hold a value.</summary>
+    public static TheoryData<string, string> Unusable => new()
     {
-        Sql(kind == "another program's" ? "CREATE TABLE other(a)" : "CREATE TABLE store(key TEXT PRIMARY KEY, value); INSERT INTO store VALUES('a', zeroblob(40000))");
+        { "no database", TheTable + "; INSERT INTO store VALUES('a', zeroblob(40000))" },
+        { "cut short", TheTable + "; INSERT INTO store VALUES('a', zeroblob(40000))" },
+        { "another program's", "CREATE TABLE other(a)" },
+        { "texts for values", "CREATE TABLE store(key TEXT PRIMARY KEY, value TEXT); INSERT INTO store VALUES('seke_save', 12)" },
+        { "integers for values", "CREATE TABLE store(key TEXT PRIMARY KEY, value INTEGER); INSERT INTO store VALUES('seke_save', 12)" },
+        { "a constraint", "CREATE TABLE store(key TEXT PRIMARY KEY COLLATE NOCASE, value CHECK (value > 0)); INSERT INTO store VALUES('seke_save', 12)" },
+        { "a trigger", TheTable + "; INSERT INTO store VALUES('seke_save', 12); " +
+            "CREATE TRIGGER forget AFTER INSERT ON store BEGIN DELETE FROM store WHERE key = 'seke_save'; END" },
+        { "a unique index", TheTable + "; CREATE UNIQUE INDEX once ON store(value); INSERT INTO store VALUES('seke_save', 12)" },
+        { "a second table", TheTable + "; CREATE TABLE other(a); INSERT INTO store VALUES('seke_save', 12)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unusable))]
+    public void AnUnusableSaveIsRefusedInOneLineAndLeftAsItWas(string kind, string statements)
+    {
+        // The game's own saves are in WAL mode, whose side files must not be left behind either.
+        Sql("PRAGMA journal_mode = WAL; " + statements);
         byte[] whole = System.IO.File.ReadAllBytes(File);
         byte[] content = kind switch { "no database" => whole[100..], "cut short" => whole[..20000], _ => whole };
         System.IO.File.WriteAllBytes(File, content);
@@ -65,6 +81,29 @@ public sealed class SaveFileTests : IDisposable
         Assert.Matches("^cannot use the save [^\n]+$", Assert.Throws<FatalException>(() => SqliteSave.Open(File)).Message);
         Assert.Equal(content, System.IO.File.ReadAllBytes(File));
         Assert.Single(Directory.GetFiles(folder[""]));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("empty")]
+    [InlineData("create table store ( key text primary key , value )")]
+    [InlineData(TheTable + "; INSERT INTO store VALUES('seke_save', 12), ('t', 1.5); ANALYZE")]
+    public void ANewPathAnEmptyFileAndTheGamesOwnTableAreUsed(string statements)
+    {
+        if (statements == "empty")
+            System.IO.File.WriteAllBytes(File, []);
+        else if (statements != "")
+            Sql(statements);
+        using (var save = SqliteSave.Open(File))
+        {
+            var store = new Store(save);
+            store.Write("seke_save", 13);
+            store.Write("t", "now");
+            store.Commit();
+        }
+
+        using var reopened = SqliteSave.Open(File);
+        Assert.Equal(new Dictionary<string, object> { ["seke_save"] = 13L, ["t"] = "now" }, reopened.ReadAll().ToDictionary());
     }
 
     [Fact]
@@ -98,8 +137,7 @@ public sealed class SaveFileTests : IDisposable
             Assert.Contains("disk full", Assert.Throws<FatalException>(stage.Step).Message);
         }
 
-        using var reopened = SqliteSave.Open(File);
-        Assert.Empty(reopened.ReadAll());
+        Assert.Equal(0L, Sql("SELECT count(*) FROM store"));
     }
 
     private static void HardLink(string file, string name)
