@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Dornavel.Desktop;
 using Dornavel.Scenes;
 
@@ -21,6 +20,7 @@ catch (FatalException error)
 
 static void Play(Settings settings)
 {
+    using var stopping = new StopSignals(TimeSpan.FromSeconds(.5), Environment.Exit);
     GameWindow.Connect();
     AssetFolder assets = AssetFolder.BesideProgram;
     using var save = SqliteSave.Open(settings.Save);
@@ -34,11 +34,6 @@ static void Play(Settings settings)
     var machine = new Machine(save, TimeProvider.System, assets, speaker, web, new StoreLinks(settings.StoreScheme, log), log, Random.Shared.Next());
     var stage = new Stage(machine, GameContent.Create());
     var loop = new GameLoop(stage, window, new Pacer(TimeProvider.System));
-    // Ctrl+C in a terminal, or the system shutting down, ends the game as its window's close button does; a second one
-    // ends it at once, should the game not answer.
-    bool isAskedToStop = false;
-    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-    using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
     loop.FirstFrame += () =>
     {
         assets.Drawings.ReadAhead(assets.AllPictures);
@@ -46,15 +41,9 @@ static void Play(Settings settings)
     };
     loop.EachTurn += () =>
     {
-        if (Volatile.Read(ref isAskedToStop))
+        if (stopping.IsAsked)
             stage.Quit();
         speaker.KeepLoopsGoing();
     };
     loop.Run();
-
-    void Stop(PosixSignalContext signal)
-    {
-        signal.Cancel = !Volatile.Read(ref isAskedToStop);
-        Volatile.Write(ref isAskedToStop, true);
-    }
 }

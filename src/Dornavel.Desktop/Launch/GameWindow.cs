@@ -10,16 +10,21 @@ public sealed unsafe class GameWindow : IDisposable
     private const int IconSize = 128;
 
     private readonly SDL_Window* window;
+    private readonly WindowFit fit;
     private bool isTyping, waitsForMonitor = true;
 
     public GameWindow(AssetFolder assets)
     {
+        // Hidden until it has the size of its display, and fitted again once shown, when its frame is known.
         window = SDL_CreateWindow("Dornavel", (int)Scene.LayoutSize.X, (int)Scene.LayoutSize.Y,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         Handle = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (Handle is null)
             throw new FatalException($"cannot open a window: {SDL_GetError()}");
-        SDL_SetWindowMinimumSize(window, 640, 360);
+        fit = new WindowFit(window);
+        fit.ToItsDisplay();
+        SDL_ShowWindow(window);
+        fit.ToItsDisplay();
         SDL_SetRenderVSync(Handle, 1);
         Renderer = new Renderer(Handle, assets);
     }
@@ -63,7 +68,10 @@ public sealed unsafe class GameWindow : IDisposable
         while (SDL_PollEvent(&next))
         {
             SDL_ConvertEventToRenderCoordinates(Handle, &next);
-            Report(next, stage);
+            if (next.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && WindowFit.TogglesFullScreen(next.key))
+                fit.ToggleFullScreen();
+            else
+                Report(next, stage);
         }
 
         if (waitsForMonitor != stage.WaitsForMonitor)

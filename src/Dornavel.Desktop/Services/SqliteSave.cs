@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Dornavel.Desktop;
@@ -5,6 +6,8 @@ namespace Dornavel.Desktop;
 /// <summary>The save file: one SQLite table, held by one running game at a time.</summary>
 public sealed class SqliteSave : ISaveFile, IDisposable
 {
+    private const string TheTable = "CREATE TABLE store(key TEXT PRIMARY KEY, value)";
+
     private readonly string path;
     private readonly FileStream claim;
     private readonly SqliteConnection connection;
@@ -26,7 +29,7 @@ public sealed class SqliteSave : ISaveFile, IDisposable
             var file = new FileInfo(path);
             path = (file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true)!).FullName;
             Directory.CreateDirectory(Path.GetDirectoryName(path) ?? path);
-            save = new SqliteSave(path, Claim(path));
+            save = new SqliteSave(path, SaveLock.Take(path));
             save.Load();
             return save;
         }
@@ -65,28 +68,14 @@ public sealed class SqliteSave : ISaveFile, IDisposable
         claim.Dispose();
     }
 
-    // The lock is on a file of its own, so that other programs may still read the save. The system drops it if the game is killed.
-    private static FileStream Claim(string path)
-    {
-        string lockFile = path + ".lock";
-        try
-        {
-            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, 0, FileOptions.DeleteOnClose);
-        }
-        catch (IOException) when (File.Exists(lockFile))
-        {
-            throw new IOException("another copy of the game is using it");
-        }
-    }
-
     private void Load()
     {
         connection.Open();
         if (Ask("PRAGMA quick_check(1)") is not "ok")
             throw new InvalidDataException("it is damaged");
         if (Ask("SELECT count(*) FROM sqlite_schema") is 0L)
-            Ask("CREATE TABLE store(key TEXT PRIMARY KEY, value)");
-        if (Ask("SELECT count(*) FROM pragma_table_info('store') WHERE (name = 'key' AND pk = 1) OR name = 'value'") is not 2L)
+            Ask(TheTable);
+        if (!HoldsOnlyTheTable())
             throw new InvalidDataException("it is not a Dornavel save");
 
         using (SqliteCommand command = Command("SELECT key, value FROM store WHERE typeof(key) = 'text'"))
@@ -105,6 +94,35 @@ public sealed class SqliteSave : ISaveFile, IDisposable
         // A write that changes nothing, to learn now and not during play that the file is read-only.
         Ask("DELETE FROM store WHERE 0");
     }
+
+    /// <summary>
+    /// Whether the file holds the game's own table and nothing that acts on it. A declared type of the value would turn
+    /// every number or every time into another kind, and a constraint, an index or a trigger could refuse or undo writes.
+    /// SQLite's own statistics do no harm.
+    /// </summary>
+    private bool HoldsOnlyTheTable()
+    {
+        using SqliteCommand command = Command("SELECT type, name, sql FROM sqlite_schema WHERE name NOT LIKE 'sqlite\\_stat%' ESCAPE '\\'");
+        using SqliteDataReader rows = command.ExecuteReader();
+        int seen = 0;
+        while (rows.Read())
+        {
+            bool isOurs = (rows.GetString(0), rows.GetString(1)) switch
+            {
+                ("table", "store") => Plain(rows.GetString(2)) == Plain(TheTable),
+                ("index", "sqlite_autoindex_store_1") => rows.IsDBNull(2),
+                _ => false,
+            };
+            if (!isOurs)
+                return false;
+            seen++;
+        }
+        return seen == 2;
+    }
+
+    /// <summary>A table's statement as SQLite keeps it, in one case and with blanks only where they part two words.</summary>
+    private static string Plain(string sql) =>
+        Regex.Replace(Regex.Replace(sql.Trim().ToLowerInvariant(), @"\s+", " "), @" ?([(),]) ?", "$1");
 
     private object? Ask(string sql)
     {

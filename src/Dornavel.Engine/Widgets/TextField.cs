@@ -26,6 +26,24 @@ public sealed class TextField(Label label, int longest) : Behaviour
         }
     }
 
+    /// <summary>What a field that holds at most <paramref name="longest"/> letters keeps of a text typed into it.</summary>
+    public static string Keeps(string text, int longest)
+    {
+        var kept = new StringBuilder();
+        int count = 0;
+        foreach (Rune rune in text.EnumerateRunes())
+        {
+            if (count == longest)
+                break;
+            if (Allows(rune))
+            {
+                kept.Append(rune.ToString());
+                count++;
+            }
+        }
+        return kept.ToString();
+    }
+
     protected internal override void Created() => EachFrame(Blink);
 
     protected internal override void Shown() => Input.Focus = this;
@@ -42,7 +60,7 @@ public sealed class TextField(Label label, int longest) : Behaviour
     {
         foreach (Rune rune in typed.EnumerateRunes())
         {
-            if (runes.Count < longest && !Rune.IsControl(rune))
+            if (runes.Count < longest && Allows(rune))
                 runes.Insert(caret++, rune);
         }
         label.Text = string.Concat(runes);
@@ -61,6 +79,8 @@ public sealed class TextField(Label label, int longest) : Behaviour
         if (key == Key.Enter)
             Accepted?.Invoke();
     }
+
+    private static bool Allows(Rune rune) => !Rune.IsControl(rune);
 
     private void Blink() => label.Caret = Input.Focus == this && Scene.Age % (2 * BlinkSeconds) < BlinkSeconds ? caret : null;
 }

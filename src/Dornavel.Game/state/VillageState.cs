@@ -9,7 +9,7 @@ public abstract class VillageState : SharedState
 
     protected FloatKey Float(string key) => new(Stage.Store, key);
 
-    protected TextKey Text(string key) => new(Stage.Store, key);
+    protected TextKey Text(string key, int? longest = null) => new(Stage.Store, key, longest);
 
     protected TimeKey Time(string key) => new(Text(key), Stage.Machine.Clock);
 }

@@ -5,7 +5,6 @@ namespace Dornavel.Scenes.Story;
 /// <summary>The panel in which the player types a name.</summary>
 internal static class NamePanel
 {
-    private const int LongestName = 20;
     private const float Column = 130, FieldWidth = 400, GuideX = -222, RibbonY = -191, FieldY = 10, ButtonsY = 106;
 
     public static Node Build()
@@ -18,7 +17,7 @@ internal static class NamePanel
             StoryPieces.NamedPortrait(Dialogue.Rovevo, 260).At(GuideX, 108),
             StoryPieces.Speech(FieldWidth, 76).At(Column, -82)
                 .Holding(Ui.Caption("caption", question, Styles.Dark(26), FieldWidth - 50, 44).At(0, -2)),
-            Ui.Plate("InputField", "field", FieldWidth, 64).With(new TextField(typed.Label, LongestName)).At(Column, FieldY)
+            Ui.Plate("InputField", "field", FieldWidth, 64).With(new TextField(typed.Label, Milestones.LongestName)).At(Column, FieldY)
                 .Holding(typed, Ui.Text("convert_txt", Styles.Title(), 310, 42).At(-Column, RibbonY - FieldY)),
             Ui.Button("cancell", new Phrase("انصراف", "Cancel", "إلغاء"), Tone.Red, 190).At(Column - 105, ButtonsY),
             Ui.Button("ok", new Phrase("تأیید", "OK", "موافق"), Tone.Green, 190).At(Column + 105, ButtonsY));

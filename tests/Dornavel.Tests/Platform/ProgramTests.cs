@@ -1,9 +1,14 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Dornavel.Desktop;
+using Microsoft.Data.Sqlite;
 
 namespace Dornavel.Tests.Platform;
 
 public sealed class ProgramTests : IDisposable
 {
+    private const int Termination = 15;
+
     private readonly ScratchFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -14,14 +19,8 @@ public sealed class ProgramTests : IDisposable
     public void WhatKeepsTheGameFromStartingIsOneLineOnTheErrorStreamAndTheSaveIsLeftAsItWas(string arguments, string complaint)
     {
         File.WriteAllText(folder["save.db"], "not a game");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, WorkingDirectory = folder[""] };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "dornavel.dll"));
-        foreach (string argument in $"--save {folder["save.db"]} {arguments}".Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            start.ArgumentList.Add(argument);
         // A driver that does not exist stands for a computer without a display, wherever the tests run.
-        start.Environment["SDL_VIDEO_DRIVER"] = "none";
-
-        using Process game = Process.Start(start)!;
+        using Process game = Game("none", arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         string errors = game.StandardError.ReadToEnd();
         game.WaitForExit();
 
@@ -29,4 +28,77 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal("not a game", File.ReadAllText(folder["save.db"]));
         Assert.Single(Directory.GetFiles(folder[""]));
     }
+
+    [Fact]
+    public async Task AStopSignalEndsTheGameCleanlyOnceTheVillageShowsAHugeStoredName()
+    {
+        using (var connection = new SqliteConnection($"Data Source={folder["save.db"]};Pooling=false"))
+        {
+            connection.Open();
+            using var command = new SqliteCommand("CREATE TABLE store(key TEXT PRIMARY KEY, value); INSERT INTO store VALUES ('comic_end', 'end'), " +
+                "('help_end', 'end'), ('zaban_save', 'english'), ('name', replace(hex(zeroblob(2500000)), '00', 'ب '))", connection);
+            command.ExecuteNonQuery();
+        }
+        // SDL's own window without a screen: the real loop draws the village, and the name on it, in memory.
+        using Process game = Game("dummy");
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        try
+        {
+            for (int tries = 0; tries < 300 && !game.HasExited && Stored("samt_x_bazarche_1") is null; tries++)
+                await Task.Delay(100);
+            await Task.Delay(TimeSpan.FromSeconds(12)); // the loading overlay, which hides the name
+            Assert.False(game.HasExited, "the game ended before it was asked to");
+
+            Assert.Equal(0, kill(game.Id, Termination));
+            // A generous bound, which only tells an end from a game that does not answer.
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "the game did not end when asked to");
+            Assert.Equal(0, game.ExitCode);
+        }
+        finally
+        {
+            game.Kill();
+        }
+        SqliteSave.Open(folder["save.db"]).Dispose();
+    }
+
+    [Theory]
+    [InlineData(PosixSignal.SIGTERM, 143)]
+    [InlineData(PosixSignal.SIGINT, 130)]
+    public async Task AGameStillBusyAMomentAfterASignalOrGivenASecondOneEndsAtOnce(PosixSignal signal, int code)
+    {
+        var ended = new TaskCompletionSource<int>();
+        using var stopping = new StopSignals(TimeSpan.FromMilliseconds(50), ended.SetResult);
+        var first = new PosixSignalContext(signal);
+        stopping.Hear(first);
+        Assert.True(first.Cancel && stopping.IsAsked);
+        Assert.Equal(code, await ended.Task.WaitAsync(TimeSpan.FromSeconds(10)));
+
+        var second = new PosixSignalContext(PosixSignal.SIGTERM);
+        stopping.Hear(second);
+        Assert.False(second.Cancel);
+    }
+
+    private Process Game(string videoDriver, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, WorkingDirectory = folder[""] };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "dornavel.dll"));
+        foreach (string argument in (string[])["--save", folder["save.db"], .. arguments])
+            start.ArgumentList.Add(argument);
+        start.Environment["SDL_VIDEO_DRIVER"] = videoDriver;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        return Process.Start(start)!;
+    }
+
+    private object? Stored(string key)
+    {
+        using var connection = new SqliteConnection($"Data Source={folder["save.db"]};Mode=ReadOnly;Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand("SELECT value FROM store WHERE key = $key", connection);
+        command.Parameters.AddWithValue("$key", key);
+        return command.ExecuteScalar();
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int process, int signal);
 }

@@ -1,10 +1,13 @@
 using Dornavel.Desktop;
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace Dornavel.Tests.Platform;
 
 public sealed class SaveFileTests : IDisposable
 {
+    private const string TheTable = "CREATE TABLE store(key TEXT PRIMARY KEY, value)";
+
     private readonly ScratchFolder folder = new();
 
     private string File => folder["save.db"];
@@ -50,13 +53,27 @@ public sealed class SaveFileTests : IDisposable
         Assert.Null(AssetFolder.BesideProgram.FindPicture("sprite/icon/../../../assets/sprite/icon/seke"));
     }
 
-    [Theory]
-    [InlineData("no database")]
-    [InlineData("another program's")]
-    [InlineData("cut short")]
-    public void AnUnusableSaveIsRefusedInOneLineAndLeftAsItWas(string kind)
+    /// <summary>Saves that the game cannot use, each as another program may have left it; the tables of the wrong kind hold a value.</summary>
+    public static TheoryData<string, string> Unusable => new()
     {
-        Sql(kind == "another program's" ? "CREATE TABLE other(a)" : "CREATE TABLE store(key TEXT PRIMARY KEY, value); INSERT INTO store VALUES('a', zeroblob(40000))");
+        { "no database", TheTable + "; INSERT INTO store VALUES('a', zeroblob(40000))" },
+        { "cut short", TheTable + "; INSERT INTO store VALUES('a', zeroblob(40000))" },
+        { "another program's", "CREATE TABLE other(a)" },
+        { "texts for values", "CREATE TABLE store(key TEXT PRIMARY KEY, value TEXT); INSERT INTO store VALUES('seke_save', 12)" },
+        { "integers for values", "CREATE TABLE store(key TEXT PRIMARY KEY, value INTEGER); INSERT INTO store VALUES('seke_save', 12)" },
+        { "a constraint", "CREATE TABLE store(key TEXT PRIMARY KEY COLLATE NOCASE, value CHECK (value > 0)); INSERT INTO store VALUES('seke_save', 12)" },
+        { "a trigger", TheTable + "; INSERT INTO store VALUES('seke_save', 12); " +
+            "CREATE TRIGGER forget AFTER INSERT ON store BEGIN DELETE FROM store WHERE key = 'seke_save'; END" },
+        { "a unique index", TheTable + "; CREATE UNIQUE INDEX once ON store(value); INSERT INTO store VALUES('seke_save', 12)" },
+        { "a second table", TheTable + "; CREATE TABLE other(a); INSERT INTO store VALUES('seke_save', 12)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unusable))]
+    public void AnUnusableSaveIsRefusedInOneLineAndLeftAsItWas(string kind, string statements)
+    {
+        // The game's own saves are in WAL mode, whose side files must not be left behind either.
+        Sql("PRAGMA journal_mode = WAL; " + statements);
         byte[] whole = System.IO.File.ReadAllBytes(File);
         byte[] content = kind switch { "no database" => whole[100..], "cut short" => whole[..20000], _ => whole };
         System.IO.File.WriteAllBytes(File, content);
@@ -66,17 +83,48 @@ public sealed class SaveFileTests : IDisposable
         Assert.Single(Directory.GetFiles(folder[""]));
     }
 
-    [Fact]
-    public void ASecondCopyAndAnImpossibleFolderAreRefused()
+    [Theory]
+    [InlineData("")]
+    [InlineData("empty")]
+    [InlineData("create table store ( key text primary key , value )")]
+    [InlineData(TheTable + "; INSERT INTO store VALUES('seke_save', 12), ('t', 1.5); ANALYZE")]
+    public void ANewPathAnEmptyFileAndTheGamesOwnTableAreUsed(string statements)
     {
-        using (SqliteSave.Open(File))
+        if (statements == "empty")
+            System.IO.File.WriteAllBytes(File, []);
+        else if (statements != "")
+            Sql(statements);
+        using (var save = SqliteSave.Open(File))
         {
-            Assert.Contains("another copy", Assert.Throws<FatalException>(() => SqliteSave.Open(File)).Message);
-            Assert.Throws<FatalException>(() => SqliteSave.Open(Path.Combine(File, "inside", "save.db")));
+            var store = new Store(save);
+            store.Write("seke_save", 13);
+            store.Write("t", "now");
+            store.Commit();
         }
-        SqliteSave.Open(File).Dispose();
+
+        using var reopened = SqliteSave.Open(File);
+        Assert.Equal(new Dictionary<string, object> { ["seke_save"] = 13L, ["t"] = "now" }, reopened.ReadAll().ToDictionary());
     }
 
+    [Fact]
+    public void ASaveInUseIsRefusedUnderEveryNameAndAnImpossibleFolderToo()
+    {
+        string hardLink = folder["hard.db"], symbolicLink = folder["soft.db"];
+        using (var first = SqliteSave.Open(File))
+        {
+            HardLink(File, hardLink);
+            System.IO.File.CreateSymbolicLink(symbolicLink, File);
+            Assert.All((string[])[File, hardLink, symbolicLink], name =>
+                Assert.EndsWith(": another copy of the game is using it", Assert.Throws<FatalException>(() => SqliteSave.Open(name)).Message));
+            Assert.Throws<FatalException>(() => SqliteSave.Open(Path.Combine(File, "inside", "save.db")));
+            var store = new Store(first);
+            store.Write("seke_save", 7);
+            store.Commit();
+        }
+
+        using var second = SqliteSave.Open(hardLink);
+        Assert.Equal(7L, second.ReadAll().Single().Value);
+    }
     [Fact]
     public void AWriteThatFailsStopsTheGameAndKeepsNoneOfItsStep()
     {
@@ -89,9 +137,20 @@ public sealed class SaveFileTests : IDisposable
             Assert.Contains("disk full", Assert.Throws<FatalException>(stage.Step).Message);
         }
 
-        using var reopened = SqliteSave.Open(File);
-        Assert.Empty(reopened.ReadAll());
+        Assert.Equal(0L, Sql("SELECT count(*) FROM store"));
     }
+
+    private static void HardLink(string file, string name)
+    {
+        if (OperatingSystem.IsWindows() ? !CreateHardLinkW(name, file, 0) : link(file, name) != 0)
+            throw new IOException($"cannot link {name} to {file}");
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int link(string file, string name);
+
+    [DllImport("kernel32", CharSet = CharSet.Unicode, SetLastError = true)]
+    private static extern bool CreateHardLinkW(string name, string file, nint security);
 
     /// <summary>Runs statements on the save as another program would, and gives the first value that they answer.</summary>
     private object? Sql(string statements)

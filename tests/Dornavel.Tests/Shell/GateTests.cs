@@ -91,16 +91,22 @@ public sealed class GateTests : IDisposable
     [InlineData("gone", "❌ اینترنت قطع است")]
     [InlineData("wrong", "⏳ ساعت دستکاری شده")]
     [InlineData("rubbish", "⚠ خطا در دریافت زمان: ❌ دریافت زمان ناموفق بود!")]
-    public void AFailedCheckDuringPlayReturnsToTheGate(string failure, string logged)
+    [InlineData("hostile", "⚠ خطا در دریافت زمان: ")]
+    public void AFailedCheckDuringPlayReturnsToTheGateAndLogsNoTerminalCodesNorPagesOfAnswer(string failure, string logged)
     {
+        // An answer that clears the screen, sets a colour and the window's title, forges a line and then runs on.
+        const string Hostile = "\"dateTime\":\"\u001b[2J\u001b]0;owned\u0007\u009b31m\u2028\u202e";
         pilot.Start().Wait(5);
-        answer = () => failure == "wrong" ? TehranTime(3600) : "";
+        answer = () => failure switch { "wrong" => TehranTime(3600), "hostile" => Hostile + new string('9', 60_000) + "\"", _ => "" };
         if (failure == "gone")
             server.Dispose();
         pilot.Wait(5.5);
 
         Assert.Equal(SceneNames.Gate, pilot.Scene.Name);
-        Assert.StartsWith(logged, pilot.Recorder.Log[^1]);
+        string line = pilot.Recorder.Log[^1];
+        Assert.StartsWith(logged, line);
+        Assert.DoesNotContain(line, letter => char.IsControl(letter) || letter is '\u2028' or '\u202e');
+        Assert.InRange(line.Length, logged.Length, 2 * LogText.Longest);
     }
 
     [Fact]

@@ -46,6 +46,22 @@ public sealed class NameAndRatingTests
         Assert.InRange(laid.Size, Smallest, label.Label.Style.Size);
     }
 
+    public static TheoryData<string, string> StoredNames => new()
+    {
+        { new string('ب', 5_000_000), new string('ب', 20) },
+        { string.Concat(Enumerable.Repeat("😀", 25)), string.Concat(Enumerable.Repeat("😀", 20)) },
+        { "\u001b[2J\u001b]0;owned\u0007Ava\r\n", "[2J]0;ownedAva" },
+    };
+
+    [Theory]
+    [MemberData(nameof(StoredNames))]
+    public void AStoredNameIsShownAsItsFieldWouldHaveTakenIt(string stored, string shown)
+    {
+        Pilot pilot = Village.Player().Set("name", stored).Start();
+        Assert.Equal(shown, pilot.TextOf("Canvas/txt_name"));
+        Assert.False(pilot.IsShown(Panel));
+    }
+
     [Fact]
     public void APlayerWhoDeclinedIsAskedAgainAfterALevelUp()
     {

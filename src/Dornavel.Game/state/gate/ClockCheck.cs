@@ -84,7 +84,7 @@ public sealed class get_time_repeat : ClockCheck
         {
             { State: ClockState.Right } => "✅ زمان درست است، ادامه بازی...",
             { State: ClockState.Wrong } => "⏳ ساعت دستکاری شده، انتقال به Scene 0",
-            { Failure: { } failure } => $"⚠ خطا در دریافت زمان: {failure} → انتقال به Scene 0",
+            { Failure: { } failure } => $"⚠ خطا در دریافت زمان: {LogText.Quoted(failure)} → انتقال به Scene 0",
             _ => "❌ اینترنت قطع است، انتقال به Scene 0",
         });
         if (verdict.State == ClockState.Right)

@@ -23,10 +23,13 @@ public readonly struct FloatKey(Store store, string key)
     public void Remove() => store.Remove(key);
 }
 
-/// <summary>A text of the save; absent, it reads empty.</summary>
-public readonly struct TextKey(Store store, string key)
+/// <summary>
+/// A text of the save; absent, it reads empty. One that the player typed is read as its field would have taken it, so
+/// that a save written by another hand cannot put more on the screen than the field lets the player type.
+/// </summary>
+public readonly struct TextKey(Store store, string key, int? longest = null)
 {
-    public string Value => store.ReadText(key);
+    public string Value => longest is int letters ? TextField.Keeps(store.ReadText(key), letters) : store.ReadText(key);
 
     public void Set(string value) => store.Write(key, value);
 

@@ -3,7 +3,10 @@ namespace Dornavel.Game.State;
 /// <summary>How far the player has come through the introduction.</summary>
 public sealed class Milestones : VillageState
 {
-    public TextKey PlayerName => Text("name");
+    /// <summary>The most letters of a name that its field takes.</summary>
+    public const int LongestName = 20;
+
+    public TextKey PlayerName => Text("name", LongestName);
 
     public Milestone Comic => new(Text("comic_end"));
 
