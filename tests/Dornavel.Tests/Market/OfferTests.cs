@@ -70,7 +70,7 @@ public sealed class OfferTests
 
     [Theory]
     [InlineData(3, 1, 1, "Needs level 3")]
-    [InlineData(1, 1, 1, "low coin")]
+    [InlineData(1, 1, 1, "Not enough coins")]
     [InlineData(1, 0, 1, "The food pantry is full")]
     public void TheFirstThingLackingIsToldAndNothingChanges(int productLevel, int coinsShort, int roomShort, string message)
     {

@@ -5,7 +5,6 @@ public sealed class factor_foroosh : VillageBehaviour
 {
     private const int PricePerSlotOwned = 50, PopupSeconds = 3;
 
-    private static readonly Phrase NotEnoughZelvan = new("زلوان  کافی  نیست", "Not enough zelvan", "الزلوان غير كافٍ");
 
     /// <summary>The price on the label. It is the one charged, also for a second slot bought before the label has caught up.</summary>
     private long int_tedad_zelvan;
@@ -35,7 +34,7 @@ public sealed class factor_foroosh : VillageBehaviour
     private void kharid_factor()
     {
         if (Resources.Zelvan.Value < int_tedad_zelvan)
-            Say(NotEnoughZelvan);
+            Say(Messages.NotEnoughZelvan);
         else if (SlotsAreLeft)
         {
             Resources.Zelvan.Take(int_tedad_zelvan);

@@ -8,7 +8,6 @@ public sealed class kharid_mahsool : VillageBehaviour
     private const int LargestAmount = 9, DeepestDiscount = 9, PopupSeconds = 3;
 
     private static readonly Colour Dear = Colour.Red, Fair = new(1, .5f, 0), Cheap = new(0, .55f, 0);
-    private static readonly Phrase NotEnoughCoins = new("سکه کافی نیست", "low coin", "عملة   منخفضة");
     private static readonly Phrase InStock = new("موجود است", "In stock", "متوفر"), Sold = new("فروخته شد", "Sold", "تم البيع");
 
     private Item name_mahsool = null!;
@@ -76,7 +75,7 @@ public sealed class kharid_mahsool : VillageBehaviour
         if (name_mahsool.lvl > Level.Value)
             Say(NeedsLevel(name_mahsool.lvl));
         else if (Resources.Coins.Value < meghdar_seke)
-            Say(NotEnoughCoins);
+            Say(Messages.NotEnoughCoins);
         else if (!Storage.HasRoomForFood(meghdar_mahsool))
             Say(Messages.FoodStoreIsFull);
         else

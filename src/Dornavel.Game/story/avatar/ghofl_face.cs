@@ -6,7 +6,6 @@ public sealed class ghofl_face(int fi_ghofl) : VillageBehaviour
     private const int SecondsToConfirm = 1;
 
     private static readonly Phrase Buy = new("خرید", "Buy", "شراء");
-    private static readonly Phrase NotEnoughCoins = new("سکه کافی نیست", "Not enough coins", "العملات غير كافية");
 
     private bool zarbe;
 
@@ -25,7 +24,7 @@ public sealed class ghofl_face(int fi_ghofl) : VillageBehaviour
         else if (Resources.Coins.TryPay(fi_ghofl))
             Unlock();
         else
-            Say(NotEnoughCoins);
+            Say(Messages.NotEnoughCoins);
     }
 
     private void Offer()
