@@ -23,7 +23,7 @@ internal static class UpgradePanel
             .Holding(
                 Ui.Icon("clock", "time", 56).At(-140, ClockY),
                 Action("btnertegha", new Phrase("ارتقا", "Upgrade", "ترقية"), "seke", Tone.Green).At(-165, ButtonsY),
-                Action("btnend", new Phrase("پایان فوری", "Finish now", "إنهاء الآن"), "zelvan", Tone.Blue).At(165, ButtonsY));
+                Action("btnend", new Phrase("پایان فوری", "Finish now", "أنهِ الآن"), "zelvan", Tone.Blue).At(165, ButtonsY));
 
     private static Node[] Gauge(Phrase caption, string bar, string figure, string look, float y) =>
     [

@@ -5,8 +5,6 @@ public sealed class miner_button : VillageBehaviour
 {
     private const int Scatter = 50;
 
-    private static readonly Phrase BankIsFull = new("ظرفیت بانک پر شد", "The Coin Warehouse is full", "مستودع العملات ممتلئ");
-
     private Node panel_estekhraj => Node.Parent!;
 
     private int barabar_int => Resources.CoinsPerTap.Value;
@@ -25,7 +23,7 @@ public sealed class miner_button : VillageBehaviour
         if (Storage.HasRoomForCoins(barabar_int))
             Shared<FlyingIcons>().SendCoin(Node.GlobalPosition - new Vector2(Stage.Decoration.Roll(-Scatter, Scatter - 1)));
         else
-            Say(BankIsFull);
+            Say(Messages.BankIsFull);
     }
 
     private void close_panel() => ClosePanel(panel_estekhraj);
