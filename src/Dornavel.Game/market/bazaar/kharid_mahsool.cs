@@ -98,7 +98,7 @@ public sealed class kharid_mahsool : VillageBehaviour
 
     private static Phrase NeedsLevel(int level) => new($"تراز مورد نیاز{level}   ", $"Needs level {level}", $"يتطلب المستوى {level}");
 
-    private static Phrase Bought(int amount) => new($"+{amount}خرید انجام شد", $"+{amount} bought", $"+{amount} تم الشراء");
+    private static Phrase Bought(int amount) => new($"+{amount}خرید انجام شد", $"+{amount} bought", $"تم شراء +{amount}");
 
     private void void_disable_get()
     {
