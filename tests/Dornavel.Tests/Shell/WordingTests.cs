@@ -4,7 +4,8 @@ namespace Dornavel.Tests.Shell;
 
 /// <summary>
 /// A player who chose English or Arabic reads no Persian: every panel that a tap opens, every button in it and every
-/// message that those taps bring up are read, from the comic on, in a poor village, a rich one and one whose stores are full.
+/// message that those taps bring up are read, from the comic on, in a poor village, a rich one and one whose stores are full,
+/// and so is what the family says at every level.
 /// </summary>
 public sealed class WordingTests
 {
@@ -22,6 +23,7 @@ public sealed class WordingTests
         Introduction(reader, new Pilot().Start().Set("zaban_save", language).Start());
         foreach (Wealth wealth in Enum.GetValues<Wealth>())
             Explore(reader, Village(language, wealth), wealth);
+        Family(reader, Tests.Village.Player(1, language).Start());
 
         string[] faults = [.. reader.Faults.Select(fault => fault.ToString()).Order()];
         Assert.True(faults.Length == 0, $"{faults.Length} texts are not in {language}:\n" + string.Join('\n', faults));
@@ -40,6 +42,9 @@ public sealed class WordingTests
             Tap("Canvas/panel_comic/btn_next");
         pilot.Type("Sara");
         Tap("Canvas/panel_name/ok");
+        // The help pages write themselves out letter by letter; a page is read once it is whole.
+        pilot.Wait(30);
+        reader.Read(pilot, "intro");
         for (int page = 1; page <= 6; page++)
             Tap("Canvas/panel_help/btn_next");
         Tap("Canvas/panel_help/panel_help_7/btn_menu");
@@ -81,7 +86,9 @@ public sealed class WordingTests
     private static void Explore(Reader reader, Pilot pilot, Wealth wealth)
     {
         Node[] panels = [.. pilot.Scene.Canvas.Children.Where(node => !node.IsShown)];
+        // The buttons on the screen's edges, and those on the bars at its top, such as the zelvan shop's.
         List<string> openers = [.. pilot.Scene.Canvas.Children.Where(node => node.IsShown && node.TryGet<Button>() is not null).Select(node => node.Path),
+            .. Buttons(pilot.Scene.Canvas["Panel_static_ui"]),
             .. BuildingKinds.All.Where(kind => pilot.Find(kind + "_1") is not null).SelectMany(kind => (string[])[kind + "_1/collect", kind + "_1"]),
             "man_1/tajob", "man_1/tajob", "man_1/tajob", "moshtari_1", "skele", "gray_1", "1"];
         foreach (string opener in openers)
@@ -119,6 +126,17 @@ public sealed class WordingTests
             pilot.Stage.Shared<MapLocks>().FreeMap();
             pilot.Stage.Shared<MapLocks>().SetSelected(false);
             pilot.Wait(.5);
+        }
+    }
+
+    /// <summary>The dialogue box at each level that has words of its own, and at the one after them.</summary>
+    private static void Family(Reader reader, Pilot pilot)
+    {
+        for (int level = 1; level <= 9; level++)
+        {
+            pilot.Set("2mizan_biglev_save", level).Tap("Canvas/btn_dialog", thenWait: 1);
+            reader.Read(pilot, $"family at level {level}");
+            pilot.Tap("Canvas/panel_dialogbox/btn_ok");
         }
     }
 
