@@ -42,11 +42,15 @@ public sealed class WordingTests
             Tap("Canvas/panel_comic/btn_next");
         pilot.Type("Sara");
         Tap("Canvas/panel_name/ok");
-        // The help pages write themselves out letter by letter; a page is read once it is whole.
-        pilot.Wait(30);
-        reader.Read(pilot, "intro");
+        // A help page writes itself out letter by letter once it is on show, and is read when it is whole.
         for (int page = 1; page <= 6; page++)
+        {
+            pilot.Wait(25);
+            reader.Read(pilot, "intro");
             Tap("Canvas/panel_help/btn_next");
+        }
+        pilot.Wait(25);
+        reader.Read(pilot, "intro");
         Tap("Canvas/panel_help/panel_help_7/btn_menu");
         foreach (string path in (string[])["Canvas/Panel_menu/panel_mashaghel/zaminzera", "Canvas/panel_select_obj/play",
             "Canvas/panel_play_zaminzera/panel_ehdas/btn_tamam", "Canvas/panel_play_zaminzera/pnl_button/gandom_img/gandom"])
