@@ -9,7 +9,7 @@ public class HarvestTests
 
     [Theory]
     [InlineData("zaminzera", "gandom", "food", 91, 9, 9, "+9 added")]
-    [InlineData("zaminzera", "gandom", "food", 92, 0, 9, "The food pantry is full")]
+    [InlineData("zaminzera", "gandom", "food", 92, 0, 9, "The food store is full")]
     [InlineData("choobbori", "choob", "sang", 1990, 10, 5, "+10 added")]
     [InlineData("choobbori", "choob", "sang", 1991, 0, 5, "The wood store is full")]
     [InlineData("sangbori", "sang", "choob", 1991, 0, 5, "The stone store is full")]

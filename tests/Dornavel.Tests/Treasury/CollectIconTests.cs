@@ -30,6 +30,6 @@ public class CollectIconTests
         icons.noemahsool = "mast";
         icons.Send("food", Vector2.Zero, worth: 1);
         icons.Send("food", Vector2.Zero, worth: 1);
-        Assert.Equal((1, capacity, "The food pantry is full"), (pilot.Wait(.1).Int("mast_save"), pilot.Int("food_save"), pilot.Message()));
+        Assert.Equal((1, capacity, "The food store is full"), (pilot.Wait(.1).Int("mast_save"), pilot.Int("food_save"), pilot.Message()));
     }
 }

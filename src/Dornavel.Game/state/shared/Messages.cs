@@ -5,7 +5,7 @@ public static class Messages
 {
     public static readonly Phrase BankIsFull = new("ظرفیت بانک پر شد", "The bank is full", "البنك ممتلئ");
 
-    public static readonly Phrase FoodStoreIsFull = new("انبار غذا پر است", "The food pantry is full", "مخزن الطعام ممتلئ");
+    public static readonly Phrase FoodStoreIsFull = new("انبار غذا پر است", "The food store is full", "مخزن الطعام ممتلئ");
 
     public static readonly Phrase NotEnoughStock = new("موجودی کافی نیست", "Not enough in stock", "المخزون غير كافٍ");
 
