@@ -5,6 +5,13 @@
 //                         the pixels of a 1280x720 window, "type TEXT", or "expect KEY VALUE" for what the save holds
 //                         by then. The simulation plays them first, so a road that no longer leads there fails here.
 //   road.cs read FILE KEY the value of a key in a save file, or nothing; the file may be in use.
+//   road.cs read FILE     every key of a save file with its kind and value, one a line; the file may be in use.
+//   road.cs open FILE     the same, as the game itself finds them when it opens the save: this fails on a save that
+//                         the game would refuse, such as one still held by another copy of the game.
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Dornavel.Desktop;
 using Dornavel.Piloting;
 using Microsoft.Data.Sqlite;
 
@@ -14,7 +21,9 @@ return args switch
 {
     ["presses"] => Presses(),
     ["read", var file, var key] => Read(file, key),
-    _ => Fail("usage: road.cs presses | read FILE KEY"),
+    ["read", var file] => ReadAll(file),
+    ["open", var file] => Open(file),
+    _ => Fail("usage: road.cs presses | read FILE [KEY] | open FILE"),
 };
 
 static int Presses()
@@ -79,6 +88,46 @@ static int Read(string file, string key)
     command.CommandText = "SELECT value FROM store WHERE key = $key";
     command.Parameters.AddWithValue("$key", key);
     Console.WriteLine(command.ExecuteScalar()?.ToString() ?? "");
+    return 0;
+}
+
+static int ReadAll(string file)
+{
+    using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+    connection.Open();
+    using SqliteCommand command = connection.CreateCommand();
+    command.CommandText = "SELECT key, value FROM store";
+    using SqliteDataReader rows = command.ExecuteReader();
+    var values = new List<KeyValuePair<string, object>>();
+    while (rows.Read())
+        values.Add(new(rows.GetString(0), rows.GetValue(1)));
+    return Print(values);
+}
+
+static int Open(string file)
+{
+    try
+    {
+        using SqliteSave save = SqliteSave.Open(file);
+        return Print(save.ReadAll());
+    }
+    catch (FatalException failure)
+    {
+        return Fail(failure.Message);
+    }
+}
+
+// Texts in JSON's quotes and escapes, so that one value is one line; reals as they round-trip.
+static int Print(IEnumerable<KeyValuePair<string, object>> values)
+{
+    foreach ((string key, object value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        Console.WriteLine(key + " " + value switch
+        {
+            long integer => $"integer {integer}",
+            double real => $"real {real.ToString("R", CultureInfo.InvariantCulture)}",
+            string text => $"text \"{JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"",
+            _ => $"other {value}",
+        });
     return 0;
 }
 
