@@ -1,20 +1,7 @@
-using System.Text;
 using Dornavel.Desktop;
 using Dornavel.Scenes;
 
-// Windows writes what a program prints in the console's old code page, which has no Persian or Arabic letters.
-if (OperatingSystem.IsWindows())
-{
-    try
-    {
-        Console.OutputEncoding = new UTF8Encoding(false);
-    }
-    catch (IOException)
-    {
-        // There is no console to print to.
-    }
-}
-
+Terminal.Connect();
 if (args.Contains("--help") || args.Contains("-h"))
 {
     Console.WriteLine(Settings.Help);
