@@ -23,7 +23,7 @@ internal static partial class Terminal
         {
             Console.OutputEncoding = new UTF8Encoding(false);
         }
-        catch (IOException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // There is no console to print to.
         }
