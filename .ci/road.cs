@@ -4,7 +4,19 @@
 //   road.cs presses       the presses that lead a new player from the comic to a sown field, one a line: "click X Y" in
 //                         the pixels of a 1280x720 window, "type TEXT", or "expect KEY VALUE" for what the save holds
 //                         by then. The simulation plays them first, so a road that no longer leads there fails here.
+//   road.cs rating        the presses that follow the road and rate the game, then "link PATH" for the page of the app
+//                         store that the game asks the system to open.
+//   road.cs close WINDOW  asks an X window to close, as the close button of its title bar does, with no window manager
+//                         needed.
 //   road.cs read FILE KEY the value of a key in a save file, or nothing; the file may be in use.
+//   road.cs read FILE     every key of a save file with its kind and value, one a line; the file may be in use.
+//   road.cs open FILE     the same, as the game itself finds them when it opens the save: this fails on a save that
+//                         the game would refuse, such as one still held by another copy of the game.
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Dornavel.Desktop;
 using Dornavel.Piloting;
 using Microsoft.Data.Sqlite;
 
@@ -12,16 +24,20 @@ const string Name = "Sara";
 
 return args switch
 {
-    ["presses"] => Presses(),
+    ["presses"] => Presses(rating: false),
+    ["rating"] => Presses(rating: true),
     ["read", var file, var key] => Read(file, key),
-    _ => Fail("usage: road.cs presses | read FILE KEY"),
+    ["read", var file] => ReadAll(file),
+    ["open", var file] => Open(file),
+    ["close", var window] when ulong.TryParse(window, out ulong id) => Close(id),
+    _ => Fail("usage: road.cs presses | rating | close WINDOW | read FILE [KEY] | open FILE"),
 };
 
-static int Presses()
+static int Presses(bool rating)
 {
     try
     {
-        return Road();
+        return Road(rating);
     }
     catch (PilotException failure)
     {
@@ -29,7 +45,7 @@ static int Presses()
     }
 }
 
-static int Road()
+static int Road(bool rating)
 {
     Pilot pilot = new Pilot().Start();
     var lines = new List<string>();
@@ -65,6 +81,16 @@ static int Road()
         Click(path);
     Expect("noe_m_zaminzera_1", "gandom");
 
+    if (rating)
+    {
+        lines.Clear();
+        foreach (string path in (string[])["Canvas/btn_setting", "Canvas/Panel_setting/Button_nazar", "Canvas/panel_nazar/Button_nazar"])
+            Click(path);
+        Expect("nazar", "ok");
+        lines.Add(pilot.Recorder.Links is [string link]
+            ? $"link {link}"
+            : throw new PilotException($"expected the rating button to open one link, found {pilot.Recorder.Links.Count}"));
+    }
     lines.ForEach(Console.WriteLine);
     return 0;
 }
@@ -82,8 +108,82 @@ static int Read(string file, string key)
     return 0;
 }
 
+static int ReadAll(string file)
+{
+    using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+    connection.Open();
+    using SqliteCommand command = connection.CreateCommand();
+    command.CommandText = "SELECT key, value FROM store";
+    using SqliteDataReader rows = command.ExecuteReader();
+    var values = new List<KeyValuePair<string, object>>();
+    while (rows.Read())
+        values.Add(new(rows.GetString(0), rows.GetValue(1)));
+    return Print(values);
+}
+
+static int Open(string file)
+{
+    try
+    {
+        using SqliteSave save = SqliteSave.Open(file);
+        return Print(save.ReadAll());
+    }
+    catch (FatalException failure)
+    {
+        return Fail(failure.Message);
+    }
+}
+
+// Texts in JSON's quotes and escapes, so that one value is one line; reals as they round-trip.
+static int Print(IEnumerable<KeyValuePair<string, object>> values)
+{
+    foreach ((string key, object value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        Console.WriteLine(key + " " + value switch
+        {
+            long integer => $"integer {integer}",
+            double real => $"real {real.ToString("R", CultureInfo.InvariantCulture)}",
+            string text => $"text \"{JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"",
+            _ => $"other {value}",
+        });
+    return 0;
+}
+
+static int Close(ulong window)
+{
+    nint display = X11.XOpenDisplay(null);
+    if (display == 0)
+        return Fail("cannot reach the display");
+    // An XClientMessageEvent in the longs of an XEvent: type, serial, send_event, display, window, message_type, format,
+    // then the data.
+    const long ClientMessage = 33, Format = 32;
+    long[] message = new long[24];
+    (message[0], message[3], message[4], message[6]) = (ClientMessage, display, (long)window, Format);
+    message[5] = (long)X11.XInternAtom(display, "WM_PROTOCOLS", false);
+    message[7] = (long)X11.XInternAtom(display, "WM_DELETE_WINDOW", false);
+    bool sent = X11.XSendEvent(display, window, false, 0, message) != 0;
+    X11.XCloseDisplay(display);
+    return sent ? 0 : Fail($"cannot send window {window} the request to close");
+}
+
 static int Fail(string message)
 {
     Console.Error.WriteLine(message);
     return 1;
+}
+
+static class X11
+{
+    private const string Library = "libX11.so.6";
+
+    [DllImport(Library)]
+    public static extern nint XOpenDisplay(string? name);
+
+    [DllImport(Library)]
+    public static extern ulong XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport(Library)]
+    public static extern int XSendEvent(nint display, ulong window, bool propagate, long mask, long[] message);
+
+    [DllImport(Library)]
+    public static extern int XCloseDisplay(nint display);
 }

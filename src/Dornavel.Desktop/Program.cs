@@ -1,6 +1,7 @@
 using Dornavel.Desktop;
 using Dornavel.Scenes;
 
+Terminal.Connect();
 if (args.Contains("--help") || args.Contains("-h"))
 {
     Console.WriteLine(Settings.Help);
