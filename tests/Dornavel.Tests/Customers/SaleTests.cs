@@ -37,7 +37,7 @@ public sealed class SaleTests
     [Theory]
     [InlineData(0, 0, null)]
     [InlineData(1, 0, "Not enough in stock")]
-    [InlineData(0, 1, "The bank is full")]
+    [InlineData(0, 1, "The Coin Warehouse is full")]
     public void ASaleNeedsTheWholeCountAndRoomForTheWholePrice(int goodsShort, int roomShort, string? message)
     {
         Pilot pilot = Village.Player().Start();

@@ -95,9 +95,9 @@ public class VillagerTests
 
     [Theory]
     [InlineData(CoinOffer, "seke", 0, 25, "Food is scarce")]
-    [InlineData(CoinOffer, "seke", 2, 26, "The treasury is full")]
+    [InlineData(CoinOffer, "seke", 2, 26, "The coin tank is full")]
     [InlineData(CoinOffer, "seke", 2, 25, null)]
-    [InlineData(FaithOffer, "iman", 2, 101, "Faith is already high")]
+    [InlineData(FaithOffer, "iman", 2, 101, "Faith is enough")]
     [InlineData(FaithOffer, "iman", 2, 100, null)]
     public void An_offer_needs_food_and_room(string panel, string reward, int food, int total, string? refusal)
     {

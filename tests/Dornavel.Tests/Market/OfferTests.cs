@@ -71,7 +71,7 @@ public sealed class OfferTests
     [Theory]
     [InlineData(3, 1, 1, "Needs level 3")]
     [InlineData(1, 1, 1, "Not enough coins")]
-    [InlineData(1, 0, 1, "The food store is full")]
+    [InlineData(1, 0, 1, "The food pantry is full")]
     public void TheFirstThingLackingIsToldAndNothingChanges(int productLevel, int coinsShort, int roomShort, string message)
     {
         Pilot pilot = AtTheBalloon();

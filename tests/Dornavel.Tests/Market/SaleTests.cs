@@ -86,7 +86,7 @@ public sealed class SaleTests
         Pilot pilot = AtTheBazaar(WithLot("mast", 300).SetTime("slot_foroosh_1_t_foroosh", -1));
 
         pilot.Set("seke_save", FirstBankCapacity - 299).Tap(First);
-        Assert.Equal(("The bank is full", FirstBankCapacity - 299, true),
+        Assert.Equal(("The Coin Warehouse is full", FirstBankCapacity - 299, true),
             (pilot.Message(), pilot.Int("seke_save"), pilot.IsShown(SoldMark)));
 
         pilot.Set("seke_save", FirstBankCapacity - 300).Tap(First);

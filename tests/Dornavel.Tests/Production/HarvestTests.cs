@@ -9,10 +9,10 @@ public class HarvestTests
 
     [Theory]
     [InlineData("zaminzera", "gandom", "food", 91, 9, 9, "+9 added")]
-    [InlineData("zaminzera", "gandom", "food", 92, 0, 9, "The food store is full")]
+    [InlineData("zaminzera", "gandom", "food", 92, 0, 9, "The food pantry is full")]
     [InlineData("choobbori", "choob", "sang", 1990, 10, 5, "+10 added")]
-    [InlineData("choobbori", "choob", "sang", 1991, 0, 5, "The wood store is full")]
-    [InlineData("sangbori", "sang", "choob", 1991, 0, 5, "The stone store is full")]
+    [InlineData("choobbori", "choob", "sang", 1991, 0, 5, "The Wood Warehouse is full")]
+    [InlineData("sangbori", "sang", "choob", 1991, 0, 5, "The Stone Warehouse is full")]
     public void A_harvest_that_does_not_fit_is_lost_and_still_earns_its_points(
         string kind, string item, string filler, int stored, int credited, int points, string message)
     {

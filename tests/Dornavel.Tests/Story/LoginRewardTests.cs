@@ -35,7 +35,7 @@ public sealed class LoginRewardTests
     public void A_gift_waits_until_the_bank_has_room_for_all_of_it()
     {
         Pilot pilot = Village.Player().Start().Set("dayliint", 3).Set("dayli", "0").Set("seke_save", 1701).Tap(Opener).Tap(List + "3");
-        Assert.Equal(("The bank is full", 1701, 3), (pilot.Message(), pilot.Int("seke_save"), pilot.Int("dayliint")));
+        Assert.Equal(("The Coin Warehouse is full", 1701, 3), (pilot.Message(), pilot.Int("seke_save"), pilot.Int("dayliint")));
 
         pilot.Set("seke_save", 1700).Tap(List + "3");
         Assert.Equal((2000, 4), (pilot.Int("seke_save"), pilot.Int("dayliint")));

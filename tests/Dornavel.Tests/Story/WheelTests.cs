@@ -68,7 +68,7 @@ public sealed class WheelTests
 
     [Theory]
     [InlineData(0, null)]
-    [InlineData(1, "The bank is full")]
+    [InlineData(1, "The Coin Warehouse is full")]
     public void A_spin_ends_with_its_panel_closed_and_pays_coins_only_within_the_bank(int tooMany, string? message)
     {
         Pilot pilot = AtTheWheel().Seed(CoinSeed).Tap(Roll).Tap(Close);

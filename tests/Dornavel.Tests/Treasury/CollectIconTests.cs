@@ -4,14 +4,14 @@ public class CollectIconTests
 {
     [Theory]
     [InlineData("seke", 1, 99, 100, null)]
-    [InlineData("seke", 1, 100, 100, "The coin store is full")]
+    [InlineData("seke", 1, 100, 100, "The Coin Warehouse is full")]
     [InlineData("choob", 5, 99, 104, null)]
-    [InlineData("choob", 1, 100, 100, "The wood store is full")]
-    [InlineData("sang", 1, 100, 100, "The stone store is full")]
+    [InlineData("choob", 1, 100, 100, "The Wood Warehouse is full")]
+    [InlineData("sang", 1, 100, 100, "The Stone Warehouse is full")]
     [InlineData("iman", 5, 94, 99, null)]
     [InlineData("iman", 5, 95, 100, "There is enough faith")]
-    [InlineData("amniat", 5, 98, 100, "There is enough security")]
-    [InlineData("shadi", 1, 250, 100, "There is enough happiness")]
+    [InlineData("amniat", 5, 98, 100, "There is enough Security")]
+    [InlineData("shadi", 1, 250, 100, "There is enough Happiness")]
     [InlineData("seke", null, 7, 7, null)]
     public void An_icon_credits_its_worth_within_the_limit_of_its_kind(string kind, int? worth, int before, int after, string? message)
     {
@@ -30,6 +30,6 @@ public class CollectIconTests
         icons.noemahsool = "mast";
         icons.Send("food", Vector2.Zero, worth: 1);
         icons.Send("food", Vector2.Zero, worth: 1);
-        Assert.Equal((1, capacity, "The food store is full"), (pilot.Wait(.1).Int("mast_save"), pilot.Int("food_save"), pilot.Message()));
+        Assert.Equal((1, capacity, "The food pantry is full"), (pilot.Wait(.1).Int("mast_save"), pilot.Int("food_save"), pilot.Message()));
     }
 }

@@ -21,7 +21,7 @@ public class MintTests
         Assert.Equal(($"{capacity}", null), (pilot.TextOf("Canvas/**/txt_low_seke"), pilot.Message()));
 
         pilot.Tap(Mint + "/btn_coin");
-        Assert.Equal((capacity, "The bank is full"), (pilot.Int("seke_save"), pilot.Message()));
+        Assert.Equal((capacity, "The Coin Warehouse is full"), (pilot.Int("seke_save"), pilot.Message()));
         Assert.False(pilot.Tap(Mint + "/btn_close").IsShown(Mint) || pilot.MapIsBlocked());
     }
 }

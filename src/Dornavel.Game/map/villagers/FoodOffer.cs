@@ -57,7 +57,7 @@ public abstract class FoodOffer(string reward, Phrase noRoom) : VillageBehaviour
 }
 
 /// <summary>Food for a few coins, which need a treasury to go to.</summary>
-public sealed class p_food_to_seke_scr() : FoodOffer("seke", new Phrase("خزانه پر است", "The treasury is full", "الخزانة ممتلئة"))
+public sealed class p_food_to_seke_scr() : FoodOffer("seke", new Phrase("خزانه پر است", "The coin tank is full", "خزان العملات ممتلئ"))
 {
     private const int CoinsPerTreasury = 25;
 
@@ -67,7 +67,7 @@ public sealed class p_food_to_seke_scr() : FoodOffer("seke", new Phrase("خزا�
 }
 
 /// <summary>Food for faith: the fewer the villagers, the more one of them counts.</summary>
-public sealed class p_food_to_iman_scr() : FoodOffer("iman", new Phrase("درصد ایمان مردم بالاست", "Faith is already high", "إيمان الناس مرتفع"))
+public sealed class p_food_to_iman_scr() : FoodOffer("iman", new Phrase("درصد ایمان مردم بالاست", "Faith is enough", "يكفي الإيمان"))
 {
     private const int FaithOfTheVillage = 10;
 

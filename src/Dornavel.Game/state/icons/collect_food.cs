@@ -5,8 +5,8 @@ public sealed class collect_food : VillageBehaviour
 {
     private const float IconScatter = 50, StoreShownSeconds = 3;
 
-    private static readonly Phrase WoodIsFull = new("انبار سنگ و چوب پر است", "The wood store is full", "مستودع الأخشاب ممتلئ");
-    private static readonly Phrase StoneIsFull = new("انبار سنگ و چوب پر است", "The stone store is full", "مستودع الحجارة ممتلئ");
+    private static readonly Phrase WoodIsFull = new("انبار سنگ و چوب پر است", "The Wood Warehouse is full", "مستودع الأخشاب ممتلئ");
+    private static readonly Phrase StoneIsFull = new("انبار سنگ و چوب پر است", "The Stone Warehouse is full", "مستودع صخر ممتلئ");
 
     private Node pedar_obj => Node.Parent!;
 

@@ -3,12 +3,12 @@ namespace Dornavel.Game.State;
 /// <summary>An icon of something gained. It credits its kind at once, hangs for a second, and flies to its bar or to the store.</summary>
 public sealed class collect_ui() : FlyingIcon(arrivalDistance: 5)
 {
-    private static readonly Phrase CoinsAreFull = new("انبار سکه پر است", "The coin store is full", "مستودع العملات ممتلئ");
-    private static readonly Phrase WoodIsFull = new("انبار چوب پر است", "The wood store is full", "مستودع الأخشاب ممتلئ");
-    private static readonly Phrase StoneIsFull = new("انبار سنگ پر است", "The stone store is full", "مستودع الحجارة ممتلئ");
+    private static readonly Phrase CoinsAreFull = new("انبار سکه پر است", "The Coin Warehouse is full", "مستودع العملات ممتلئ");
+    private static readonly Phrase WoodIsFull = new("انبار چوب پر است", "The Wood Warehouse is full", "مستودع الأخشاب ممتلئ");
+    private static readonly Phrase StoneIsFull = new("انبار سنگ پر است", "The Stone Warehouse is full", "مستودع صخر ممتلئ");
     private static readonly Phrase EnoughFaith = new("ایمان به حد کافی وجود دارد", "There is enough faith", "هناك إيمان كافٍ");
-    private static readonly Phrase EnoughSecurity = new("امنیت به حد کافی وجود دارد", "There is enough security", "هناك أمن كافٍ");
-    private static readonly Phrase EnoughHappiness = new("شادی به حد کافی وجود دارد", "There is enough happiness", "هناك سعادة كافية");
+    private static readonly Phrase EnoughSecurity = new("امنیت به حد کافی وجود دارد", "There is enough Security", "هناك أمن كافٍ");
+    private static readonly Phrase EnoughHappiness = new("شادی به حد کافی وجود دارد", "There is enough Happiness", "هناك سعادة كافية");
 
     /// <summary>Set on the icons of a villager's offer.</summary>
     public int? Worth { get; set; }

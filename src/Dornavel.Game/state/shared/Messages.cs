@@ -3,9 +3,9 @@ namespace Dornavel.Game.State;
 /// <summary>Messages that more than one feature shows.</summary>
 public static class Messages
 {
-    public static readonly Phrase BankIsFull = new("ظرفیت بانک پر شد", "The bank is full", "البنك ممتلئ");
+    public static readonly Phrase BankIsFull = new("ظرفیت بانک پر شد", "The Coin Warehouse is full", "مستودع العملات ممتلئ");
 
-    public static readonly Phrase FoodStoreIsFull = new("انبار غذا پر است", "The food store is full", "مخزن الطعام ممتلئ");
+    public static readonly Phrase FoodStoreIsFull = new("انبار غذا پر است", "The food pantry is full", "مخزن الطعام ممتلئ");
 
     public static readonly Phrase NotEnoughStock = new("موجودی کافی نیست", "Not enough in stock", "المخزون غير كافٍ");
 
