@@ -1,4 +1,5 @@
 using Dornavel.Benchmarks;
+using Dornavel.Desktop;
 
 // The figures of a full village against their goals. It exits with 1 if any goal is missed.
 // Naming groups (launch, restoring, map, panels) measures only those.
@@ -8,6 +9,8 @@ if (Environment.GetEnvironmentVariable("DISPLAY") is null)
     return 2;
 }
 
+// The window of the map and panel figures is drawn in this process, tuned as the game is.
+Allocator.Tune();
 Console.WriteLine($"A full village of {FullVillage.Buildings()} buildings at {Launch.Width}x{Launch.Height}.");
 List<Figure> figures = [];
 bool Wanted(string group) => args.Length == 0 || args.Contains(group);

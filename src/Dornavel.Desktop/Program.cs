@@ -21,6 +21,7 @@ catch (FatalException error)
 
 static void Play(Settings settings)
 {
+    Allocator.Tune();
     using var stopping = new StopSignals(TimeSpan.FromSeconds(.5), Environment.Exit);
     GameWindow.Connect();
     AssetFolder assets = AssetFolder.BesideProgram;
