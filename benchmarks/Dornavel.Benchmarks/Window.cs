@@ -50,21 +50,7 @@ public sealed unsafe class Window : IDisposable
                 clip = call.Clip;
                 SDL_SetRenderClipRect(renderer, &clip);
             }
-            (SDL_FRect source, SDL_FRect target, SDL_FColor mod) = (call.Source, call.Target, call.Modulation);
-            if (call.Texture is null)
-            {
-                SDL_SetRenderDrawBlendMode(renderer, call.Blend);
-                SDL_SetRenderDrawColorFloat(renderer, mod.r, mod.g, mod.b, mod.a);
-                SDL_RenderFillRect(renderer, &target);
-                continue;
-            }
-            SDL_SetTextureBlendMode(call.Texture, call.Blend);
-            SDL_SetTextureColorModFloat(call.Texture, mod.r, mod.g, mod.b);
-            SDL_SetTextureAlphaModFloat(call.Texture, mod.a);
-            if (call.Corners is not var (origin, right, down))
-                SDL_RenderTextureRotated(renderer, call.Texture, &source, &target, 0, null, call.Flip);
-            else
-                SDL_RenderTextureAffine(renderer, call.Texture, &source, &origin, &right, &down);
+            call.Play(renderer);
         }
         window.Present();
     }

@@ -15,16 +15,18 @@ internal sealed unsafe class PictureTextures : IDisposable
 
     private readonly SDL_Renderer* renderer;
     private readonly Drawings drawings;
+    private readonly Atlas? atlas;
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
     private readonly BlockingCollection<Tile> orders = [];
     private readonly ConcurrentQueue<(Tile Tile, SKBitmap? Bitmap)> finished = [];
     private readonly List<Tile> wanted = [], spare = [];
     private long frame, bytes;
 
-    public PictureTextures(SDL_Renderer* renderer, Drawings drawings)
+    public PictureTextures(SDL_Renderer* renderer, Drawings drawings, Atlas? atlas)
     {
         this.renderer = renderer;
         this.drawings = drawings;
+        this.atlas = atlas;
         for (int i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, 3); i++)
             new Thread(Work) { IsBackground = true, Name = "Rasteriser" }.Start();
     }
@@ -39,7 +41,7 @@ internal sealed unsafe class PictureTextures : IDisposable
         {
             done.Tile.IsOrdered = false;
             using SKBitmap? bitmap = done.Bitmap;
-            done.Tile.Texture = bitmap is null ? null : new Texture(renderer, bitmap, done.Tile.PaddedArea);
+            done.Tile.Texture = bitmap is null ? null : new Texture(renderer, bitmap, done.Tile.PaddedArea, atlas);
             bytes += done.Tile.Texture?.Bytes ?? 0;
         }
         // Checked at every frame, for a fast pan uploads a great deal in a second.

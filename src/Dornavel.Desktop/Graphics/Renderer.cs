@@ -4,22 +4,43 @@ using static SDL.SDL3;
 
 namespace Dornavel.Desktop;
 
-/// <summary>Draws a draw list with SDL.</summary>
-public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) : IDisposable
+/// <summary>
+/// Draws a draw list with SDL. Small pictures and labels share atlas pages, and a frame is drawn again only where it
+/// differs from the last one; a reference renderer, made with <see cref="Caching.None"/>, draws everything every frame
+/// from a texture for each picture, and what the game shows must never differ from what it would draw.
+/// </summary>
+public sealed unsafe class Renderer : IDisposable
 {
     private const int TextLifetimeFrames = 240;
+    private static readonly SDL_Color Background = new() { r = 0x4d, g = 0x2b, b = 0x4d, a = 0xff };
 
-    private readonly PictureTextures pictures = new(renderer, assets.Drawings);
-    private readonly Typesetter typesetter = new(assets);
+    private readonly SDL_Renderer* renderer;
+    private readonly Atlas? atlas;
+    private readonly PictureTextures pictures;
+    private readonly Typesetter typesetter;
+    private readonly KeptFrame kept;
+    private readonly Caching caching;
     private readonly Dictionary<(TextBox, float), Texture> texts = [];
     private readonly List<(Texture Texture, Box Area)> pieces = [];
 
     /// <summary>SDL's own software renderer cuts positions off at whole pixels, which would open seams unless they are rounded first.</summary>
-    private readonly bool needsWholePixels = SDL_GetRendererName(renderer) == "software";
+    private readonly bool needsWholePixels;
 
     private Box clip;
     private SDL_Rect clipRect;
     private long frame;
+
+    public Renderer(SDL_Renderer* renderer, AssetFolder assets, Caching caching = Caching.Atlas)
+    {
+        this.renderer = renderer;
+        this.caching = caching;
+        needsWholePixels = SDL_GetRendererName(renderer) == "software";
+        // SDL's software renderer crashes on updating a part of a large texture that it has drawn from.
+        atlas = caching == Caching.None || needsWholePixels ? null : new Atlas(renderer);
+        pictures = new PictureTextures(renderer, assets.Drawings, atlas);
+        typesetter = new Typesetter(assets);
+        kept = new KeptFrame(renderer, Background);
+    }
 
     /// <summary>The last frame was drawn with every picture at its full sharpness.</summary>
     public bool IsSettled => pictures.Outstanding == 0;
@@ -27,14 +48,17 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) 
     /// <summary>While set, every drawing call of a frame is kept here too, so that SDL alone can be timed drawing the same frame.</summary>
     public List<SdlCall>? Recording { get; set; }
 
+    /// <summary>How many times the last frame changed texture.</summary>
+    public int TextureSwitches => kept.Switches;
+
+    /// <summary>Whether the last frame was drawn only where it changed.</summary>
+    public bool WasPartial => kept.WasPartial;
+
     public void Draw(DrawList list)
     {
-        Recording?.Clear();
         pictures.BeginFrame();
         if (++frame % Stage.StepsPerSecond == 0)
             ForgetTexts(frame - TextLifetimeFrames);
-        SDL_SetRenderDrawColor(renderer, 0x4d, 0x2b, 0x4d, 0xff);
-        SDL_RenderClear(renderer);
         ReadOnlySpan<DrawItem> items = list.Items;
         for (int i = 0; i < list.Hidden; i++)
         {
@@ -51,12 +75,24 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) 
             else
                 DrawShade(item);
         }
+        if (Recording is not null)
+        {
+            Recording.Clear();
+            foreach (Stroke stroke in kept.Strokes)
+                Recording.Add(stroke.Call);
+        }
+        kept.Show(caching == Caching.All);
     }
+
+    /// <summary>Draws the last frame again onto the window, whole and from the same textures, as it must look.</summary>
+    public void DrawWhole() => kept.DrawLastWhole();
 
     public void Dispose()
     {
         pictures.Dispose();
         ForgetTexts(long.MaxValue);
+        kept.Dispose();
+        atlas?.Dispose();
     }
 
     private void DrawPicture(in DrawItem item, Picture picture)
@@ -92,7 +128,7 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) 
         {
             TextLayout layout = typesetter.Set(text, resolution);
             using SKBitmap bitmap = Typesetter.Paint(layout);
-            texts[(text, resolution)] = texture = new Texture(renderer, bitmap, layout.Bounds.Through(Matrix3x2.CreateScale(1 / resolution)));
+            texts[(text, resolution)] = texture = new Texture(renderer, bitmap, layout.Bounds.Through(Matrix3x2.CreateScale(1 / resolution)), atlas);
         }
         texture.LastUsed = frame;
         Matrix3x2 transform = Matrix3x2.CreateTranslation(item.Area.Min) * item.Brush.Transform;
@@ -105,10 +141,7 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) 
         Colour colour = item.Brush.Tint;
         SDL_FRect target = Rect(Whole(item.Area.Through(item.Brush.Transform)));
         SDL_BlendMode blend = colour.A < 1 ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_NONE;
-        SDL_SetRenderDrawBlendMode(renderer, blend);
-        SDL_SetRenderDrawColorFloat(renderer, colour.R, colour.G, colour.B, colour.A);
-        SDL_RenderFillRect(renderer, &target);
-        Recording?.Add(new SdlCall(null, blend, new SDL_FColor { r = colour.R, g = colour.G, b = colour.B, a = colour.A }, clipRect, default, target));
+        kept.Strokes.Add(new Stroke(null, new SdlCall(null, blend, new SDL_FColor { r = colour.R, g = colour.G, b = colour.B, a = colour.A }, clipRect, default, target)));
     }
 
     private void Copy(Texture texture, Box area, in Brush brush)
@@ -121,25 +154,20 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) 
             : (SDL_BlendMode.SDL_BLENDMODE_BLEND, 1);
         blend = texture.IsOpaque && tint.A >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : blend;
         var modulation = new SDL_FColor { r = tint.R * fade, g = tint.G * fade, b = tint.B * fade, a = tint.A };
-        SDL_SetTextureBlendMode(texture.Handle, blend);
-        SDL_SetTextureColorModFloat(texture.Handle, modulation.r, modulation.g, modulation.b);
-        SDL_SetTextureAlphaModFloat(texture.Handle, modulation.a);
 
-        Box texels = area.Through(texture.Area.Onto(new Box(Vector2.Zero, texture.Pixels)));
+        Box texels = area.Through(texture.Area.Onto(texture.Texels));
         SDL_FRect source = Rect(needsWholePixels ? Whole(texels) : texels);
         if (transform is { M12: 0, M21: 0, M22: > 0 })
         {
             Box onScreen = area.Through(transform);
             SDL_FRect target = Rect(brush.OnPixels || needsWholePixels ? Whole(onScreen) : onScreen);
             SDL_FlipMode flip = transform.M11 < 0 ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : SDL_FlipMode.SDL_FLIP_NONE;
-            SDL_RenderTextureRotated(renderer, texture.Handle, &source, &target, 0, null, flip);
-            Recording?.Add(new SdlCall(texture.Handle, blend, modulation, clipRect, source, target, flip));
+            kept.Strokes.Add(new Stroke(texture, new SdlCall(texture.Handle, blend, modulation, clipRect, source, target, flip)));
             return;
         }
         SDL_FPoint origin = Point(area.Min, transform), right = Point(area.Min with { X = area.Max.X }, transform);
         SDL_FPoint down = Point(area.Min with { Y = area.Max.Y }, transform);
-        SDL_RenderTextureAffine(renderer, texture.Handle, &source, &origin, &right, &down);
-        Recording?.Add(new SdlCall(texture.Handle, blend, modulation, clipRect, source, default, corners: (origin, right, down)));
+        kept.Strokes.Add(new Stroke(texture, new SdlCall(texture.Handle, blend, modulation, clipRect, source, default, corners: (origin, right, down))));
     }
 
     private void Clip(Box box)
@@ -149,8 +177,6 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) 
         clip = box;
         box = Whole(box);
         clipRect = new SDL_Rect { x = (int)box.Min.X, y = (int)box.Min.Y, w = (int)box.Size.X, h = (int)box.Size.Y };
-        fixed (SDL_Rect* rect = &clipRect)
-            SDL_SetRenderClipRect(renderer, rect);
     }
 
     private void ForgetTexts(long since)
@@ -174,4 +200,17 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, AssetFolder assets) 
         point = Vector2.Transform(point, transform);
         return new SDL_FPoint { x = point.X, y = point.Y };
     }
+}
+
+/// <summary>What a renderer keeps between frames to draw less.</summary>
+public enum Caching
+{
+    /// <summary>Atlas pages, and the last frame's pixels.</summary>
+    All,
+
+    /// <summary>Atlas pages only: every frame is drawn whole.</summary>
+    Atlas,
+
+    /// <summary>Nothing: every picture and label is drawn from a texture of its own, every frame, whole.</summary>
+    None,
 }

@@ -5,10 +5,15 @@ using static SDL.SDL3;
 
 namespace Dornavel.Desktop;
 
-/// <summary>Pixels on the graphics card, with the area of a picture or label that they stand for.</summary>
+/// <summary>
+/// Pixels on the graphics card, with the area of a picture or label that they stand for: a texture of their own, or a
+/// place in an atlas page.
+/// </summary>
 internal sealed unsafe class Texture : IDisposable
 {
-    public Texture(SDL_Renderer* renderer, SKBitmap bitmap, Box area)
+    private readonly AtlasSlot? slot;
+
+    public Texture(SDL_Renderer* renderer, SKBitmap bitmap, Box area, Atlas? atlas = null)
     {
         Area = area;
         Pixels = new Vector2(bitmap.Width, bitmap.Height);
@@ -16,18 +21,36 @@ internal sealed unsafe class Texture : IDisposable
         IsOpaque = !pixels.ContainsAnyInRange(0u, 0xFEFFFFFF);
         if (!pixels.ContainsAnyExcept(0u))
             return;
-        Handle = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
         IsPremultiplied = SDL_GetRendererName(renderer) != "software";
         using SKBitmap? straight = IsPremultiplied || IsOpaque ? null : WithStraightAlpha(bitmap);
-        SDL_UpdateTexture(Handle, null, (straight ?? bitmap).GetPixels(), (straight ?? bitmap).RowBytes);
+        SKBitmap uploaded = straight ?? bitmap;
+        if (atlas is not null && atlas.TryPlace(bitmap.Width, bitmap.Height, out AtlasSlot place))
+        {
+            slot = place;
+            Handle = place.Page.Handle;
+            Corner = new Vector2(place.X, place.Y);
+            uint[] bordered = Bordered(uploaded);
+            var rect = new SDL_Rect { x = place.X - Atlas.Border, y = place.Y - Atlas.Border, w = bitmap.Width + 2 * Atlas.Border, h = bitmap.Height + 2 * Atlas.Border };
+            fixed (uint* start = bordered)
+                SDL_UpdateTexture(Handle, &rect, (nint)start, rect.w * sizeof(uint));
+            return;
+        }
+        Handle = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
+        SDL_UpdateTexture(Handle, null, uploaded.GetPixels(), uploaded.RowBytes);
     }
 
     /// <summary>Null when there is nothing to see.</summary>
     public SDL_Texture* Handle { get; }
 
+    /// <summary>Where the pixels begin in the texture of the handle.</summary>
+    public Vector2 Corner { get; }
+
     public Box Area { get; }
 
     public Vector2 Pixels { get; }
+
+    /// <summary>The pixels within the texture of the handle.</summary>
+    public Box Texels => Box.At(Corner, Pixels);
 
     public bool IsOpaque { get; }
 
@@ -40,8 +63,28 @@ internal sealed unsafe class Texture : IDisposable
 
     public void Dispose()
     {
-        if (Handle is not null)
+        if (slot is { } place)
+            place.Release();
+        else if (Handle is not null)
             SDL_DestroyTexture(Handle);
+    }
+
+    /// <summary>The pixels with a border that repeats their edges, as a texture of their own would give beyond its sides.</summary>
+    private static uint[] Bordered(SKBitmap bitmap)
+    {
+        (int width, int height, int b) = (bitmap.Width, bitmap.Height, Atlas.Border);
+        int stride = width + 2 * b;
+        var bordered = new uint[stride * (height + 2 * b)];
+        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        for (int y = 0; y < height + 2 * b; y++)
+        {
+            ReadOnlySpan<uint> row = pixels.Slice(Math.Clamp(y - b, 0, height - 1) * width, width);
+            Span<uint> line = bordered.AsSpan(y * stride, stride);
+            line[..b].Fill(row[0]);
+            row.CopyTo(line[b..]);
+            line[(b + width)..].Fill(row[^1]);
+        }
+        return bordered;
     }
 
     private static SKBitmap WithStraightAlpha(SKBitmap bitmap)

@@ -1,0 +1,268 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Dornavel.Desktop;
+
+/// <summary>One call of a frame, with the texture that it draws from, which tells apart pictures that come to share a place in an atlas.</summary>
+internal readonly struct Stroke(Texture? texture, SdlCall call) : IEquatable<Stroke>
+{
+    public Texture? Texture { get; } = texture;
+
+    public SdlCall Call { get; } = call;
+
+    public bool Equals(Stroke other) => ReferenceEquals(Texture, other.Texture) && Call.DrawsAs(other.Call);
+
+    public override bool Equals(object? other) => other is Stroke stroke && Equals(stroke);
+
+    public override int GetHashCode() => Call.Hash;
+}
+
+/// <summary>
+/// The last frame's pixels, kept in a texture of the window's size, and its calls. A new frame is compared with the last
+/// call by call, and only the cells of the window where a call came, went or changed are drawn again. A frame in which
+/// most of the window changes, such as one of panning or zooming, is drawn whole, straight onto the window.
+/// </summary>
+internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color background) : IDisposable
+{
+    private const int Cell = 32;
+    private const float MostOfTheWindow = .6f;
+
+    private readonly Dictionary<Stroke, int> firstAt = [];
+    private readonly List<SDL_Rect> regions = [];
+    private readonly List<SDL_Rect> bounds = [];
+    private List<Stroke> last = [];
+    private int[] nextAt = [];
+    private bool[] isKept = [], isDirty = [];
+    private SDL_Texture* target;
+    private int width, height, columns, rows;
+    private bool holdsLast;
+    private SDL_Texture* lastTexture;
+
+    /// <summary>The calls of the frame being drawn, back to front.</summary>
+    public List<Stroke> Strokes { get; private set; } = [];
+
+    /// <summary>How many times the last frame changed from one texture, or from filling, to another.</summary>
+    public int Switches { get; private set; }
+
+    /// <summary>Whether the last frame was drawn only where it changed.</summary>
+    public bool WasPartial { get; private set; }
+
+    /// <summary>Draws the strokes: only what changed when keeping is allowed, else everything, as every frame once was.</summary>
+    public void Show(bool keeps)
+    {
+        (Switches, WasPartial) = (0, false);
+        lastTexture = null;
+        Fit();
+        if (!keeps || target is null)
+            DrawWhole(null);
+        else if (MarkChanges() > MostOfTheWindow * columns * rows)
+        {
+            // Kept pixels would not pay for themselves, and the frames after this one will likely change as much.
+            DrawWhole(null);
+            holdsLast = false;
+        }
+        else if (!holdsLast)
+        {
+            DrawWhole(target);
+            holdsLast = true;
+        }
+        else
+        {
+            DrawChanges();
+            WasPartial = true;
+        }
+        if (keeps && holdsLast)
+            ShowKept();
+        (last, Strokes) = (Strokes, last);
+        Strokes.Clear();
+    }
+
+    /// <summary>Draws the last frame again, whole, onto the window, as the reference that a kept frame must equal.</summary>
+    public void DrawLastWhole()
+    {
+        (List<Stroke> kept, Strokes) = (Strokes, last);
+        DrawWhole(null);
+        Strokes = kept;
+    }
+
+    public void Dispose()
+    {
+        if (target is not null)
+            SDL_DestroyTexture(target);
+        target = null;
+    }
+
+    /// <summary>Keeps a texture of the window's size, and forgets what it held when the size changes.</summary>
+    private void Fit()
+    {
+        int w, h;
+        if (!SDL_GetCurrentRenderOutputSize(renderer, &w, &h) || (w == width && h == height && target is not null))
+            return;
+        Dispose();
+        (width, height, holdsLast) = (w, h, false);
+        (columns, rows) = ((w + Cell - 1) / Cell, (h + Cell - 1) / Cell);
+        isDirty = new bool[columns * rows];
+        target = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, w, h);
+        if (target is not null)
+        {
+            SDL_SetTextureBlendMode(target, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL_SetTextureScaleMode(target, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        }
+    }
+
+    /// <summary>
+    /// Marks the cells of every call that is not in the last frame, and of every call of the last frame that is gone.
+    /// A call is kept only in the order that it had, so that a pixel outside the marked cells has the same calls over it,
+    /// in the same order, as it had. Returns how many cells are marked.
+    /// </summary>
+    private int MarkChanges()
+    {
+        Array.Clear(isDirty);
+        firstAt.Clear();
+        if (nextAt.Length < last.Count)
+            (nextAt, isKept) = (new int[last.Count * 2], new bool[last.Count * 2]);
+        for (int i = last.Count - 1; i >= 0; i--)
+        {
+            nextAt[i] = firstAt.TryGetValue(last[i], out int later) ? later : -1;
+            firstAt[last[i]] = i;
+            isKept[i] = false;
+        }
+        int marked = 0, lastKept = -1;
+        foreach (Stroke stroke in Strokes)
+        {
+            int at = firstAt.TryGetValue(stroke, out int first) ? first : -1;
+            while (at != -1 && at <= lastKept)
+                at = nextAt[at];
+            if (at == -1)
+                marked += Mark(stroke.Call.Bounds);
+            else
+                (isKept[at], lastKept) = (true, at);
+        }
+        for (int i = 0; i < last.Count; i++)
+        {
+            if (!isKept[i])
+                marked += Mark(last[i].Call.Bounds);
+        }
+        return marked;
+    }
+
+    private int Mark(in SDL_Rect area)
+    {
+        if (area.w <= 0 || area.h <= 0)
+            return 0;
+        int marked = 0;
+        int lastColumn = Math.Min(columns - 1, (area.x + area.w - 1) / Cell), lastRow = Math.Min(rows - 1, (area.y + area.h - 1) / Cell);
+        for (int row = Math.Max(0, area.y / Cell); row <= lastRow; row++)
+        {
+            for (int column = Math.Max(0, area.x / Cell); column <= lastColumn; column++)
+            {
+                ref bool cell = ref isDirty[row * columns + column];
+                marked += cell ? 0 : 1;
+                cell = true;
+            }
+        }
+        return marked;
+    }
+
+    /// <summary>Joins the marked cells into rectangles: runs along each row, and runs of one width down the rows.</summary>
+    private void JoinMarked()
+    {
+        regions.Clear();
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = 0; column < columns; column++)
+            {
+                if (!isDirty[row * columns + column])
+                    continue;
+                int start = column;
+                while (column < columns && isDirty[row * columns + column])
+                    column++;
+                var run = new SDL_Rect { x = start * Cell, y = row * Cell, w = (column - start) * Cell, h = Cell };
+                int above = regions.Count - 1;
+                while (above >= 0 && !(regions[above].x == run.x && regions[above].w == run.w && regions[above].y + regions[above].h == run.y))
+                    above--;
+                if (above < 0)
+                    regions.Add(run);
+                else
+                    regions[above] = regions[above] with { h = regions[above].h + Cell };
+            }
+        }
+    }
+
+    private void DrawChanges()
+    {
+        JoinMarked();
+        bounds.Clear();
+        foreach (Stroke stroke in Strokes)
+            bounds.Add(stroke.Call.Bounds);
+        SDL_SetRenderTarget(renderer, target);
+        foreach (SDL_Rect found in regions)
+        {
+            SDL_Rect region = Within(found, new SDL_Rect { w = width, h = height });
+            SDL_SetRenderClipRect(renderer, &region);
+            var whole = new SDL_FRect { x = region.x, y = region.y, w = region.w, h = region.h };
+            Play(new SdlCall(null, SDL_BlendMode.SDL_BLENDMODE_NONE, Colour(background), region, default, whole));
+            SDL_Rect clip = region;
+            ReadOnlySpan<Stroke> strokes = CollectionsMarshal.AsSpan(Strokes);
+            for (int i = 0; i < strokes.Length; i++)
+            {
+                SDL_Rect seen = Within(strokes[i].Call.Clip, region);
+                if (seen.w <= 0 || seen.h <= 0 || !Overlap(bounds[i], region))
+                    continue;
+                if ((seen.x, seen.y, seen.w, seen.h) != (clip.x, clip.y, clip.w, clip.h))
+                {
+                    clip = seen;
+                    SDL_SetRenderClipRect(renderer, &clip);
+                }
+                Play(strokes[i].Call);
+            }
+        }
+        SDL_SetRenderTarget(renderer, null);
+    }
+
+    private void DrawWhole(SDL_Texture* into)
+    {
+        SDL_SetRenderTarget(renderer, into);
+        SDL_SetRenderClipRect(renderer, null);
+        SDL_SetRenderDrawColor(renderer, background.r, background.g, background.b, background.a);
+        SDL_RenderClear(renderer);
+        SDL_Rect clip = default;
+        bool isClipped = false;
+        foreach (ref readonly Stroke stroke in CollectionsMarshal.AsSpan(Strokes))
+        {
+            SDL_Rect next = stroke.Call.Clip;
+            if (!isClipped || (next.x, next.y, next.w, next.h) != (clip.x, clip.y, clip.w, clip.h))
+            {
+                (clip, isClipped) = (next, true);
+                SDL_SetRenderClipRect(renderer, &clip);
+            }
+            Play(stroke.Call);
+        }
+        SDL_SetRenderTarget(renderer, null);
+    }
+
+    private void ShowKept()
+    {
+        SDL_SetRenderClipRect(renderer, null);
+        SDL_RenderTexture(renderer, target, null, null);
+        Switches += lastTexture == target ? 0 : 1;
+    }
+
+    private void Play(in SdlCall call)
+    {
+        Switches += call.Texture == lastTexture ? 0 : 1;
+        lastTexture = call.Texture;
+        call.Play(renderer);
+    }
+
+    private static SDL_FColor Colour(SDL_Color colour) => new() { r = colour.r / 255f, g = colour.g / 255f, b = colour.b / 255f, a = colour.a / 255f };
+
+    private static SDL_Rect Within(in SDL_Rect a, in SDL_Rect b)
+    {
+        int x = Math.Max(a.x, b.x), y = Math.Max(a.y, b.y);
+        return new SDL_Rect { x = x, y = y, w = Math.Min(a.x + a.w, b.x + b.w) - x, h = Math.Min(a.y + a.h, b.y + b.h) - y };
+    }
+
+    private static bool Overlap(in SDL_Rect a, in SDL_Rect b) => a.x < b.x + b.w && b.x < a.x + a.w && a.y < b.y + b.h && b.y < a.y + a.h;
+}
