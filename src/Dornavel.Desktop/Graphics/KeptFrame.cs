@@ -23,7 +23,11 @@ internal readonly struct Stroke(Texture? texture, SdlCall call) : IEquatable<Str
 /// call by call, and only the cells of the window where a call came, went or changed are drawn again. A frame in which
 /// most of the window changes, such as one of panning or zooming, is drawn whole, straight onto the window.
 /// </summary>
-internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color background) : IDisposable
+/// <param name="cutsScaledUnevenly">
+/// SDL's software renderer samples a scaled, flipped or turned picture differently where a clip cuts it, so there a
+/// frame is drawn again in one rectangle that holds whole every such picture that it touches.
+/// </param>
+internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color background, bool cutsScaledUnevenly) : IDisposable
 {
     private const int Cell = 32;
     private const float MostOfTheWindow = .6f;
@@ -192,10 +196,12 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
 
     private void DrawChanges()
     {
-        JoinMarked();
         bounds.Clear();
         foreach (Stroke stroke in Strokes)
             bounds.Add(stroke.Call.Bounds);
+        JoinMarked();
+        if (cutsScaledUnevenly)
+            HoldWhole();
         SDL_SetRenderTarget(renderer, target);
         foreach (SDL_Rect found in regions)
         {
@@ -219,6 +225,28 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
             }
         }
         SDL_SetRenderTarget(renderer, null);
+    }
+
+    /// <summary>Joins the regions into one, and grows it until every scaled picture that it touches lies wholly inside.</summary>
+    private void HoldWhole()
+    {
+        if (regions.Count == 0)
+            return;
+        SDL_Rect region = regions[0];
+        foreach (SDL_Rect other in regions)
+            region = Around(region, other);
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            for (int i = 0; i < Strokes.Count; i++)
+            {
+                SDL_Rect touched = bounds[i], around = Around(region, touched);
+                if (Strokes[i].Call.IsScaled && Overlap(touched, region) && (around.x, around.y, around.w, around.h) != (region.x, region.y, region.w, region.h))
+                    (region, grew) = (around, true);
+            }
+        }
+        regions.Clear();
+        regions.Add(region);
     }
 
     private void DrawWhole(SDL_Texture* into)
@@ -262,6 +290,12 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
     {
         int x = Math.Max(a.x, b.x), y = Math.Max(a.y, b.y);
         return new SDL_Rect { x = x, y = y, w = Math.Min(a.x + a.w, b.x + b.w) - x, h = Math.Min(a.y + a.h, b.y + b.h) - y };
+    }
+
+    private static SDL_Rect Around(in SDL_Rect a, in SDL_Rect b)
+    {
+        int x = Math.Min(a.x, b.x), y = Math.Min(a.y, b.y);
+        return new SDL_Rect { x = x, y = y, w = Math.Max(a.x + a.w, b.x + b.w) - x, h = Math.Max(a.y + a.h, b.y + b.h) - y };
     }
 
     private static bool Overlap(in SDL_Rect a, in SDL_Rect b) => a.x < b.x + b.w && b.x < a.x + a.w && a.y < b.y + b.h && b.y < a.y + a.h;

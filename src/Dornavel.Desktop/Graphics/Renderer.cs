@@ -30,7 +30,7 @@ public sealed unsafe class Renderer : IDisposable
     private SDL_Rect clipRect;
     private long frame;
 
-    public Renderer(SDL_Renderer* renderer, AssetFolder assets, Caching caching = Caching.Atlas)
+    public Renderer(SDL_Renderer* renderer, AssetFolder assets, Caching caching = Caching.All)
     {
         this.renderer = renderer;
         this.caching = caching;
@@ -39,7 +39,7 @@ public sealed unsafe class Renderer : IDisposable
         atlas = caching == Caching.None || needsWholePixels ? null : new Atlas(renderer);
         pictures = new PictureTextures(renderer, assets.Drawings, atlas);
         typesetter = new Typesetter(assets);
-        kept = new KeptFrame(renderer, Background);
+        kept = new KeptFrame(renderer, Background, cutsScaledUnevenly: needsWholePixels);
     }
 
     /// <summary>The last frame was drawn with every picture at its full sharpness.</summary>

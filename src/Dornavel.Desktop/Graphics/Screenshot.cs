@@ -7,31 +7,21 @@ namespace Dornavel.Desktop;
 /// <summary>Draws a stage into memory with the game's own renderer. It needs no display.</summary>
 public static unsafe class Screenshot
 {
-    /// <summary>SDL's renderers share state, so only one thread at a time may use any of them.</summary>
-    private static readonly Lock Turn = new();
-
     public static SKBitmap Take(Stage stage, AssetFolder assets)
     {
-        var bitmap = new SKBitmap((int)stage.Screen.X, (int)stage.Screen.Y, SKColorType.Rgb888x, SKAlphaType.Opaque);
         var list = new DrawList();
         list.Build(stage.Scene);
-        lock (Turn)
+        using var screen = new Offscreen((int)stage.Screen.X, (int)stage.Screen.Y);
+        using (Renderer renderer = screen.Renderer(assets))
         {
-            SDL_Surface* surface = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888, bitmap.GetPixels(), bitmap.RowBytes);
-            SDL_Renderer* target = SDL_CreateSoftwareRenderer(surface);
-            using (var renderer = new Renderer(target, assets))
+            for (renderer.Draw(list); !renderer.IsSettled; renderer.Draw(list))
             {
-                for (renderer.Draw(list); !renderer.IsSettled; renderer.Draw(list))
-                {
-                    SDL_FlushRenderer(target);
-                    Thread.Sleep(40);
-                }
-                SDL_FlushRenderer(target);
+                screen.Flush();
+                Thread.Sleep(40);
             }
-            SDL_DestroyRenderer(target);
-            SDL_DestroySurface(surface);
+            screen.Flush();
         }
-        return bitmap;
+        return screen.Detach();
     }
 
     public static void Save(Stage stage, AssetFolder assets, string file)
@@ -40,5 +30,48 @@ public static unsafe class Screenshot
         using SKData png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, png.ToArray());
+    }
+}
+
+/// <summary>SDL's software renderer drawing into a bitmap in memory, with no display.</summary>
+public sealed unsafe class Offscreen : IDisposable
+{
+    /// <summary>SDL's renderers share state, so only one thread at a time may use any of them.</summary>
+    private static readonly Lock Turn = new();
+
+    private readonly SDL_Surface* surface;
+    private SKBitmap? bitmap;
+
+    public Offscreen(int width, int height)
+    {
+        Turn.Enter();
+        bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        surface = SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        Handle = SDL_CreateSoftwareRenderer(surface);
+    }
+
+    public SDL_Renderer* Handle { get; }
+
+    /// <summary>What has been drawn so far, once every call has been made.</summary>
+    public SKBitmap Pixels => bitmap!;
+
+    public Renderer Renderer(AssetFolder assets, Caching caching = Caching.All) => new(Handle, assets, caching);
+
+    public void Flush() => SDL_FlushRenderer(Handle);
+
+    /// <summary>Hands over the bitmap, which outlives the renderer.</summary>
+    public SKBitmap Detach()
+    {
+        SKBitmap drawn = bitmap!;
+        bitmap = null;
+        return drawn;
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyRenderer(Handle);
+        SDL_DestroySurface(surface);
+        bitmap?.Dispose();
+        Turn.Exit();
     }
 }

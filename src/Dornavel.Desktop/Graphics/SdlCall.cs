@@ -42,6 +42,9 @@ public readonly unsafe struct SdlCall(SDL_Texture* texture, SDL_BlendMode blend,
         }
     }
 
+    /// <summary>Whether the texture is stretched, flipped or turned on its way to the window, rather than copied pixel for pixel.</summary>
+    public bool IsScaled => Texture is not null && (Corners is not null || Flip != SDL_FlipMode.SDL_FLIP_NONE || Source.w != Target.w || Source.h != Target.h);
+
     /// <summary>Makes the call, with the clip that the caller has set.</summary>
     public void Play(SDL_Renderer* renderer)
     {

@@ -31,7 +31,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public SDL_Renderer* Handle { get; }
 
-    public Renderer Renderer { get; }
+    /// <summary>What draws into the window; another may be put in its place, such as one that keeps nothing, to compare with.</summary>
+    public Renderer Renderer { get; set; }
 
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 

@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using Dornavel.Desktop;
+using Dornavel.Tests.Map;
 using SkiaSharp;
 
 namespace Dornavel.Tests.Platform;
@@ -31,5 +33,88 @@ public sealed class RendererTests
             Vector2 middle = HitTest.ScreenPointOf(pilot["Canvas/Panel_menu/panel_mashaghel/" + card]);
             return screen.GetPixel((int)middle.X - 60, (int)middle.Y - 80);
         }
+    }
+
+    [Fact]
+    public void Drawing_only_what_changed_shows_each_frame_as_drawing_it_whole_would()
+    {
+        Pilot pilot = Village.Player().Set("seke_save", 1000).Set("zelvan_save", 100).Set("jamiat_save", 5);
+        pilot.Screen = new Vector2(640, 360);
+        pilot.Start();
+        using var screen = new Offscreen(640, 360);
+        using Renderer renderer = screen.Renderer(AssetFolder.BesideProgram);
+        var list = new DrawList();
+        // The village's pictures are made first, so that most frames change only where something moves.
+        for (list.Build(pilot.Scene), renderer.Draw(list); !renderer.IsSettled; renderer.Draw(list))
+            Thread.Sleep(20);
+        (int frames, int partial, long unlike) = (0, 0, 0);
+        pilot.Stepped += () =>
+        {
+            list.Build(pilot.Scene);
+            renderer.Draw(list);
+            screen.Flush();
+            byte[] kept = screen.Pixels.Bytes;
+            renderer.DrawWhole();
+            screen.Flush();
+            unlike += Unlike(kept, screen.Pixels.Bytes);
+            (frames, partial) = (frames + 1, partial + (renderer.WasPartial ? 1 : 0));
+        };
+        Camera camera = pilot.Scene.Camera;
+
+        pilot.Wait(1.5);
+        for (int i = 0; i < 20; i++)
+        {
+            camera.Position += new Vector2(.04f, .03f);
+            pilot.Step();
+        }
+        pilot.Wait(.5).Skip(121).Wait(1);
+        pilot.Buy("zaminzera").PutDown().Wait(.5);
+        pilot["zaminzera_1"].Destroy();
+        pilot.Wait(.5);
+        pilot.Tap("Canvas/btn_setting").Wait(.5);
+        for (int i = 0; i < 20; i++)
+        {
+            camera.Size *= .98f;
+            pilot.Step();
+        }
+        pilot.Wait(.5);
+
+        Assert.Equal(0, unlike);
+        Assert.True(partial > frames / 5, $"{partial} of {frames} frames were drawn only where they changed");
+    }
+
+    [Fact]
+    public void Two_overlapping_things_that_change_places_are_drawn_again_in_their_new_order()
+    {
+        static void Build(Scene scene) => scene.Canvas.With(new Shade(Colour.Green)).Holding(
+            new Node("red") { Size = new Vector2(200), Position = new Vector2(-50) }.With(new Shade(Colour.Red)),
+            new Node("white") { Size = new Vector2(200), Position = new Vector2(50) }.With(new Shade(Colour.White)));
+        Pilot pilot = new Pilot { Content = new Content([("only", Build)], new Dictionary<string, Func<Node>>()) }.Launch();
+        using var screen = new Offscreen(1280, 720);
+        using Renderer renderer = screen.Renderer(AssetFolder.BesideProgram);
+        var list = new DrawList();
+        for (int i = 0; i < 2; i++)
+        {
+            list.Build(pilot.Scene);
+            renderer.Draw(list);
+        }
+
+        pilot["Canvas/red"].Raise();
+        list.Build(pilot.Scene);
+        renderer.Draw(list);
+        screen.Flush();
+
+        Assert.True(renderer.WasPartial);
+        Assert.Equal(SKColors.Red, screen.Pixels.GetPixel(640, 360));
+    }
+
+    /// <summary>How many pixels differ in colour; the fourth byte of each is unused.</summary>
+    private static long Unlike(byte[] one, byte[] other)
+    {
+        ReadOnlySpan<uint> a = MemoryMarshal.Cast<byte, uint>(one), b = MemoryMarshal.Cast<byte, uint>(other);
+        long count = 0;
+        for (int i = 0; i < a.Length; i++)
+            count += ((a[i] ^ b[i]) & 0xFFFFFF) == 0 ? 0 : 1;
+        return count;
     }
 }
