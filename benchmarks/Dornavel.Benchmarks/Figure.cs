@@ -9,8 +9,12 @@ public sealed record Figure(string Name, double Value, string Unit, string Goal,
     public static Figure AtLeast(string name, double value, double goal, string unit, string note = "") =>
         new(name, value, unit, $">= {goal:0.##} {unit}", value >= goal, note);
 
-    public override string ToString() =>
-        $"{(Met ? "met " : "MISS")}  {Name,-52} {Value,10:0.###} {Unit,-6} goal {Goal,-14} {Note}";
+    /// <summary>A figure that is shown for what it is, with no goal to meet.</summary>
+    public static Figure Shown(string name, double value, string unit, string note = "") => new(name, value, unit, "", true, note);
+
+    public override string ToString() => Goal == ""
+        ? $"      {Name,-52} {Value,10:0.###} {Unit,-6}      {"",-14} {Note}"
+        : $"{(Met ? "met " : "MISS")}  {Name,-52} {Value,10:0.###} {Unit,-6} goal {Goal,-14} {Note}";
 }
 
 /// <summary>Durations, in milliseconds, and what can be said of them.</summary>

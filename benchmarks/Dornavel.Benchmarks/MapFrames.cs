@@ -18,25 +18,36 @@ public sealed class MapFrames(Pilot pilot, Window window)
         pilot.Skip(121);
         Camera camera = pilot.Scene.Camera;
         camera.Size = FarthestZoom;
-        // Round the map once, so that every picture in the way has been rasterised, as it soon is in play.
+        // Round the map once, so that every picture in the way has been rasterised, as it soon is in play; and once
+        // more for the reference renderer, which keeps textures of its own.
         for (int i = 0; i < Lap; i++)
             Pan(camera);
         while (!window.Renderer.IsSettled)
             Pan(camera);
+        for (int i = 0; i < Lap; i++)
+            Pan(camera, window.Reference);
+        while (!window.Reference.IsSettled)
+            Pan(camera, window.Reference);
         Leftovers.Collect();
 
-        Timings logic = new(), drawList = new(), whole = new(), replay = new();
+        // Each step is drawn by the game's renderer, by SDL alone replaying it, and by the reference renderer.
+        Timings logic = new(), drawList = new(), whole = new(), replay = new(), everything = new(), switches = new();
         int calls = 0;
         for (int i = 0; i < Lap; i++)
         {
             long start = Stopwatch.GetTimestamp();
             PanStep(camera);
-            logic.Add(start, Stopwatch.GetTimestamp());
+            long stepped = Stopwatch.GetTimestamp();
+            logic.Add(start, stepped);
             window.Frame(pilot.Stage, drawList);
             long drawn = Stopwatch.GetTimestamp();
             whole.Add(start, drawn);
+            switches.Add(window.Renderer.TextureSwitches);
             window.Replay();
-            replay.Add(drawn, Stopwatch.GetTimestamp());
+            long replayed = Stopwatch.GetTimestamp();
+            replay.Add(drawn, replayed);
+            window.Frame(pilot.Stage, renderer: window.Reference);
+            everything.Add(Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds + Stopwatch.GetElapsedTime(replayed).TotalMilliseconds);
             calls = Math.Max(calls, window.Calls);
         }
         Timings both = new();
@@ -49,6 +60,10 @@ public sealed class MapFrames(Pilot pilot, Window window)
             $"worst {both.Worst:0.###}");
         yield return Figure.AtMost("whole frame against SDL alone drawing it", whole.Median / replay.Median, 1.25, "x",
             $"median {whole.Median:0.###} ms against {replay.Median:0.###} ms, up to {calls} SDL draws");
+        yield return Figure.AtMost("whole frame against drawing everything", whole.Median / everything.Median, .5, "x",
+            $"median {whole.Median:0.###} ms against {everything.Median:0.###} ms");
+        yield return Figure.AtMost("texture switches a frame", switches.Median, 60, "",
+            $"the reference renderer {window.Reference.TextureSwitches}");
 
         long began = Stopwatch.GetTimestamp();
         for (int i = 0; i < Lap; i++)
@@ -59,6 +74,9 @@ public sealed class MapFrames(Pilot pilot, Window window)
         yield return AtRest();
         foreach (Figure figure in Paced(camera))
             yield return figure;
+        foreach (Figure figure in Resting())
+            yield return figure;
+        yield return Unlike(camera);
     }
 
     private Figure AtRest()
@@ -105,16 +123,90 @@ public sealed class MapFrames(Pilot pilot, Window window)
         yield return Figure.AtMost("turns of the game's loop a frame", turns / (double)loop.Frames, 2, "turns");
     }
 
-    private void Pan(Camera camera)
+    private void Pan(Camera camera, Renderer? renderer = null)
     {
         PanStep(camera);
-        window.Frame(pilot.Stage);
+        window.Frame(pilot.Stage, renderer: renderer);
     }
 
     private void PanStep(Camera camera)
     {
         camera.Position = PathAt(frame++);
         pilot.Step();
+    }
+
+    /// <summary>The game's own loop sitting in the village, with the game's renderer and then with the reference one.</summary>
+    private IEnumerable<Figure> Resting()
+    {
+        (double cores, double faults, long frames, double redrawn) = RestingLoop(window.Renderer);
+        (double reference, double referenceFaults, _, _) = RestingLoop(window.Reference);
+        yield return Figure.AtMost("cores busy at rest against drawing everything", cores / reference, .4, "x",
+            $"{cores:0.00} cores against {reference:0.00}, over {frames} frames, {redrawn:0.#%} of the window drawn again");
+        yield return Figure.AtMost("page faults a frame at rest", faults, 50, "",
+            $"the whole process; {referenceFaults:0.#} drawing everything");
+    }
+
+    private (double Cores, double FaultsPerFrame, long Frames, double Redrawn) RestingLoop(Renderer renderer)
+    {
+        pilot.Stage.WaitsForMonitor = false;
+        window.Game.Renderer = renderer;
+        var loop = new GameLoop(pilot.Stage, window.Game, new Pacer(TimeProvider.System));
+        double redrawn = 0;
+        loop.EachTurn += () => redrawn += renderer.Redrawn;
+        // The first second settles what the renderer keeps; the rest is measured.
+        for (long began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began).TotalSeconds < 1;)
+            loop.Turn();
+        var process = Process.GetCurrentProcess();
+        (TimeSpan busy, long faults, long frames) = (process.TotalProcessorTime, PageFaults(), loop.Frames);
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start).TotalSeconds < PacedSeconds)
+            loop.Turn();
+        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        process.Refresh();
+        frames = loop.Frames - frames;
+        window.Game.Renderer = window.Renderer;
+        return ((process.TotalProcessorTime - busy).TotalSeconds / seconds, (PageFaults() - faults) / (double)frames, frames, redrawn / loop.Frames);
+    }
+
+    /// <summary>The minor and major page faults of this process so far.</summary>
+    private static long PageFaults()
+    {
+        string[] fields = File.ReadAllText("/proc/self/stat").Split(')')[1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return long.Parse(fields[7]) + long.Parse(fields[9]);
+    }
+
+    /// <summary>
+    /// Every pixel of a run of frames as the game draws them against the same frames drawn whole: panning, the rain,
+    /// villagers walking, a building moved and one taken away, a panel opening and zooming.
+    /// </summary>
+    private Figure Unlike(Camera camera)
+    {
+        long unlike = 0;
+        int frames = 0, partial = 0;
+        void Frame()
+        {
+            unlike += window.FrameUnlikeWhole(pilot.Stage);
+            (frames, partial) = (frames + 1, partial + (window.Renderer.WasPartial ? 1 : 0));
+        }
+        pilot.Stepped += Frame;
+        for (int i = 0; i < Stage.StepsPerSecond; i++)
+            PanStep(camera);
+        pilot.Wait(2);
+        camera.Size = 3;
+        string moved = Dornavel.Game.Map.BuildingKinds.All.First(kind => pilot.Int("t_" + kind) > 1);
+        camera.Position = pilot[moved + "_1"].GlobalPosition;
+        pilot.Wait(1).Hold(moved + "_1", 1.1).Drag(moved + "_1", 1.2f, .6f).Tap("Canvas/panel_select_obj/place").Wait(1);
+        pilot[moved + "_2"].Destroy();
+        pilot.Wait(1).Tap("Canvas/btn_setting").Wait(1);
+        pilot.Stage.Shared<Dornavel.Game.State.MapLocks>().FreeMap();
+        for (int i = 0; i < Stage.StepsPerSecond; i++)
+        {
+            camera.Size *= 1.01f;
+            pilot.Step();
+        }
+        pilot.Wait(1);
+        pilot.Stepped -= Frame;
+        return Figure.AtMost("pixels unlike drawing everything", unlike, 0, "px", $"over {frames} frames, {partial} drawn only where they changed");
     }
 
     /// <summary>An ellipse that takes the view as far as it goes every way, once a lap.</summary>

@@ -2,14 +2,19 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Dornavel.Desktop;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Dornavel.Benchmarks;
 
-/// <summary>The game's own window and renderer, drawing a stage frame by frame, and SDL alone drawing the same frame again.</summary>
+/// <summary>
+/// The game's own window and renderer, drawing a stage frame by frame; SDL alone drawing the same frame again; and the
+/// reference renderer, which keeps nothing from one frame to the next, drawing it whole.
+/// </summary>
 public sealed unsafe class Window : IDisposable
 {
     private readonly GameWindow window;
+    private readonly Renderer game;
     private readonly DrawList list = new();
     private readonly List<SdlCall> calls = [];
 
@@ -17,23 +22,64 @@ public sealed unsafe class Window : IDisposable
     {
         GameWindow.Connect();
         window = new GameWindow(AssetFolder.BesideProgram);
-        window.Renderer.Recording = calls;
+        game = window.Renderer;
+        game.Recording = calls;
+        Reference = new Renderer(window.Handle, AssetFolder.BesideProgram, Caching.None);
     }
 
     public GameWindow Game => window;
 
-    public Renderer Renderer => window.Renderer;
+    public Renderer Renderer => game;
+
+    /// <summary>Draws every picture every frame from a texture of its own, as the game once did.</summary>
+    public Renderer Reference { get; }
 
     /// <summary>What the game does in a frame but for its steps: hear the window, build the draw list, draw it and show it.</summary>
-    public void Frame(Stage stage, Timings? drawList = null)
+    public void Frame(Stage stage, Timings? drawList = null, Renderer? renderer = null)
+    {
+        Draw(stage, drawList, renderer);
+        window.Present();
+    }
+
+    /// <summary>
+    /// A frame as the game draws it, and how many of its pixels differ from the same frame drawn whole from the same
+    /// textures.
+    /// </summary>
+    public long FrameUnlikeWhole(Stage stage)
+    {
+        Draw(stage);
+        using SKBitmap drawn = Pixels();
+        game.DrawWhole();
+        using SKBitmap whole = Pixels();
+        window.Present();
+        ReadOnlySpan<uint> one = MemoryMarshal.Cast<byte, uint>(drawn.GetPixelSpan()), other = MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan());
+        long unlike = 0;
+        for (int i = 0; i < one.Length; i++)
+            unlike += ((one[i] ^ other[i]) & 0xFFFFFF) == 0 ? 0 : 1;
+        return unlike;
+    }
+
+    private void Draw(Stage stage, Timings? drawList = null, Renderer? renderer = null)
     {
         stage.WaitsForMonitor = false;
         window.Pump(stage);
         long start = Stopwatch.GetTimestamp();
         list.Build(stage.Scene);
         drawList?.Add(start, Stopwatch.GetTimestamp());
-        window.Renderer.Draw(list);
-        window.Present();
+        (renderer ?? game).Draw(list);
+    }
+
+    /// <summary>What the window holds before it is shown.</summary>
+    private SKBitmap Pixels()
+    {
+        SDL_Surface* read = SDL_RenderReadPixels(window.Handle, null);
+        SDL_Surface* rgba = SDL_ConvertSurface(read, SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888);
+        var bitmap = new SKBitmap(rgba->w, rgba->h, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        for (int row = 0; row < rgba->h; row++)
+            new ReadOnlySpan<byte>((byte*)rgba->pixels + row * rgba->pitch, rgba->w * 4).CopyTo(bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes));
+        SDL_DestroySurface(rgba);
+        SDL_DestroySurface(read);
+        return bitmap;
     }
 
     /// <summary>Draws the last frame again with nothing but the SDL calls that the renderer made for it.</summary>
@@ -57,5 +103,10 @@ public sealed unsafe class Window : IDisposable
 
     public int Calls => calls.Count;
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        window.Renderer = game;
+        Reference.Dispose();
+        window.Dispose();
+    }
 }

@@ -20,8 +20,10 @@ internal readonly struct Stroke(Texture? texture, SdlCall call) : IEquatable<Str
 
 /// <summary>
 /// The last frame's pixels, kept in a texture of the window's size, and its calls. A new frame is compared with the last
-/// call by call, and only the cells of the window where a call came, went or changed are drawn again. A frame in which
-/// most of the window changes, such as one of panning or zooming, is drawn whole, straight onto the window.
+/// call by call, and only the cells of the window where a call came, went or changed are drawn again; a frame in which
+/// most of the window changes, such as one of panning or zooming, is drawn whole straight onto the window, and so are
+/// the frames after it until the window is still again. A texture and the window are not filled pixel for pixel alike,
+/// so a frame is compared with the whole drawing of the same kind.
 /// </summary>
 /// <param name="cutsScaledUnevenly">
 /// SDL's software renderer samples a scaled, flipped or turned picture differently where a clip cuts it, so there a
@@ -29,7 +31,7 @@ internal readonly struct Stroke(Texture? texture, SdlCall call) : IEquatable<Str
 /// </param>
 internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color background, bool cutsScaledUnevenly) : IDisposable
 {
-    private const int Cell = 32;
+    private const int Cell = 16;
     private const float MostOfTheWindow = .6f;
 
     private readonly Dictionary<Stroke, int> firstAt = [];
@@ -38,7 +40,7 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
     private List<Stroke> last = [];
     private int[] nextAt = [];
     private bool[] isKept = [], isDirty = [];
-    private SDL_Texture* target;
+    private SDL_Texture* target, reference;
     private int width, height, columns, rows;
     private bool holdsLast;
     private SDL_Texture* lastTexture;
@@ -52,12 +54,15 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
     /// <summary>Whether the last frame was drawn only where it changed.</summary>
     public bool WasPartial { get; private set; }
 
+    /// <summary>How much of the window the last frame drew again, from 0 to 1.</summary>
+    public float Redrawn { get; private set; }
+
     /// <summary>Draws the strokes: only what changed when keeping is allowed, else everything, as every frame once was.</summary>
     public void Show(bool keeps)
     {
-        (Switches, WasPartial) = (0, false);
+        (Switches, WasPartial, Redrawn) = (0, false, 1);
         lastTexture = null;
-        Fit();
+        Fit(ref target);
         if (!keeps || target is null)
             DrawWhole(null);
         else if (MarkChanges() > MostOfTheWindow * columns * rows)
@@ -66,27 +71,34 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
             DrawWhole(null);
             holdsLast = false;
         }
-        else if (!holdsLast)
-        {
-            DrawWhole(target);
-            holdsLast = true;
-        }
         else
         {
-            DrawChanges();
-            WasPartial = true;
+            if (holdsLast)
+                DrawChanges();
+            else
+                DrawWhole(target);
+            (holdsLast, WasPartial) = (true, holdsLast);
+            Copy(target);
         }
-        if (keeps && holdsLast)
-            ShowKept();
         (last, Strokes) = (Strokes, last);
         Strokes.Clear();
     }
 
-    /// <summary>Draws the last frame again, whole, onto the window, as the reference that a kept frame must equal.</summary>
+    /// <summary>
+    /// Draws the last frame again, whole and from the same textures, as the reference that a kept frame must equal: into a
+    /// texture of its own and then onto the window if the frame was shown from the kept texture, else straight onto it.
+    /// </summary>
     public void DrawLastWhole()
     {
         (List<Stroke> kept, Strokes) = (Strokes, last);
-        DrawWhole(null);
+        if (holdsLast)
+        {
+            Fit(ref reference);
+            DrawWhole(reference);
+            Copy(reference);
+        }
+        else
+            DrawWhole(null);
         Strokes = kept;
     }
 
@@ -94,25 +106,32 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
     {
         if (target is not null)
             SDL_DestroyTexture(target);
-        target = null;
+        if (reference is not null)
+            SDL_DestroyTexture(reference);
+        target = reference = null;
+        (width, height) = (0, 0);
     }
 
-    /// <summary>Keeps a texture of the window's size, and forgets what it held when the size changes.</summary>
-    private void Fit()
+    /// <summary>Keeps a texture of the window's size, and forgets what the textures held when the size changes.</summary>
+    private void Fit(ref SDL_Texture* texture)
     {
         int w, h;
-        if (!SDL_GetCurrentRenderOutputSize(renderer, &w, &h) || (w == width && h == height && target is not null))
+        if (!SDL_GetCurrentRenderOutputSize(renderer, &w, &h))
             return;
-        Dispose();
-        (width, height, holdsLast) = (w, h, false);
-        (columns, rows) = ((w + Cell - 1) / Cell, (h + Cell - 1) / Cell);
-        isDirty = new bool[columns * rows];
-        target = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, w, h);
-        if (target is not null)
+        if (w != width || h != height)
         {
-            SDL_SetTextureBlendMode(target, SDL_BlendMode.SDL_BLENDMODE_NONE);
-            SDL_SetTextureScaleMode(target, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+            Dispose();
+            (width, height, holdsLast) = (w, h, false);
+            (columns, rows) = ((w + Cell - 1) / Cell, (h + Cell - 1) / Cell);
+            isDirty = new bool[columns * rows];
         }
+        if (texture is not null)
+            return;
+        texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, w, h);
+        if (texture is null)
+            return;
+        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
     }
 
     /// <summary>
@@ -202,6 +221,10 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
         JoinMarked();
         if (cutsScaledUnevenly)
             HoldWhole();
+        long area = 0;
+        foreach (SDL_Rect region in regions)
+            area += (long)region.w * region.h;
+        Redrawn = Math.Min(1, area / (float)(width * height));
         SDL_SetRenderTarget(renderer, target);
         foreach (SDL_Rect found in regions)
         {
@@ -270,11 +293,11 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
         SDL_SetRenderTarget(renderer, null);
     }
 
-    private void ShowKept()
+    private void Copy(SDL_Texture* texture)
     {
         SDL_SetRenderClipRect(renderer, null);
-        SDL_RenderTexture(renderer, target, null, null);
-        Switches += lastTexture == target ? 0 : 1;
+        SDL_RenderTexture(renderer, texture, null, null);
+        Switches += lastTexture == texture ? 0 : 1;
     }
 
     private void Play(in SdlCall call)

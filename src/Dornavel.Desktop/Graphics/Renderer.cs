@@ -54,6 +54,9 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>Whether the last frame was drawn only where it changed.</summary>
     public bool WasPartial => kept.WasPartial;
 
+    /// <summary>How much of the window the last frame drew again, from 0 to 1.</summary>
+    public float Redrawn => kept.Redrawn;
+
     public void Draw(DrawList list)
     {
         pictures.BeginFrame();
