@@ -37,11 +37,11 @@ public static class Launch
             yield return Figure.AtMost("process start to first frame", firstFrame, 1000, "ms");
 
             Pan(Played);
-            TimeSpan busy = CpuTime(game);
+            (TimeSpan busy, long faults) = (CpuTime(game), PageFaults(game));
             Thread.Sleep(TimeSpan.FromSeconds(5));
-            double restingCores = (CpuTime(game) - busy).TotalSeconds / 5;
+            double restingCores = (CpuTime(game) - busy).TotalSeconds / 5, faultsPerSecond = (PageFaults(game) - faults) / 5.0;
             yield return Figure.AtMost("peak memory", PeakMegabytes(game), 400, "MB",
-                $"after {Played.TotalSeconds:0} s of panning; {restingCores:0.00} cores busy at rest");
+                $"after {Played.TotalSeconds:0} s of panning; at rest {restingCores:0.00} cores busy, {faultsPerSecond:0.#} page faults a second");
         }
         finally
         {
@@ -74,6 +74,15 @@ public static class Launch
         game.Refresh();
         return game.TotalProcessorTime;
     }
+
+    /// <summary>The minor and major page faults of a process so far.</summary>
+    public static long PageFaults(int process)
+    {
+        string[] fields = File.ReadAllText($"/proc/{process}/stat").Split(')')[1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return long.Parse(fields[7]) + long.Parse(fields[9]);
+    }
+
+    private static long PageFaults(Process game) => PageFaults(game.Id);
 
     private static double PeakMegabytes(Process game) =>
         File.ReadLines($"/proc/{game.Id}/status").Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))

@@ -168,12 +168,7 @@ public sealed class MapFrames(Pilot pilot, Window window)
         return ((process.TotalProcessorTime - busy).TotalSeconds / seconds, (PageFaults() - faults) / (double)frames, frames, redrawn / loop.Frames);
     }
 
-    /// <summary>The minor and major page faults of this process so far.</summary>
-    private static long PageFaults()
-    {
-        string[] fields = File.ReadAllText("/proc/self/stat").Split(')')[1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        return long.Parse(fields[7]) + long.Parse(fields[9]);
-    }
+    private static long PageFaults() => Launch.PageFaults(Environment.ProcessId);
 
     /// <summary>
     /// Every pixel of a run of frames as the game draws them against the same frames drawn whole: panning, the rain,

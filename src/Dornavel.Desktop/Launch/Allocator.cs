@@ -11,11 +11,14 @@ public static partial class Allocator
 {
     private const int TrimThreshold = -1, MmapThreshold = -3;
 
-    /// <summary>The largest threshold that the C library accepts for handing a block its own mapping.</summary>
-    private const int LargestMmapThreshold = 32 << 20;
+    /// <summary>
+    /// Blocks from this size on get a mapping of their own: a frame's vertices stay below it, a tile's pixels lie above
+    /// it and are given back whole when they go.
+    /// </summary>
+    private const int OwnMappingFrom = 1 << 20;
 
     /// <summary>Heap above this much that is free at its top goes back to the system.</summary>
-    private const int KeptFree = 256 << 20;
+    private const int KeptFree = 64 << 20;
 
     /// <summary>Runs once, before the window and the libraries allocate anything.</summary>
     public static void Tune()
@@ -24,7 +27,7 @@ public static partial class Allocator
             return;
         try
         {
-            _ = mallopt(MmapThreshold, LargestMmapThreshold);
+            _ = mallopt(MmapThreshold, OwnMappingFrom);
             _ = mallopt(TrimThreshold, KeptFree);
         }
         catch (EntryPointNotFoundException)
