@@ -7,7 +7,7 @@ namespace Dornavel.Benchmarks;
 public static class Launch
 {
     public const int Width = 1280, Height = 720;
-    private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(10), Played = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(10), LongestLoading = TimeSpan.FromSeconds(40), Played = TimeSpan.FromSeconds(20);
 
     public static IEnumerable<Figure> Measure()
     {
@@ -35,6 +35,8 @@ public static class Launch
             }
             double firstFrame = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
             yield return Figure.AtMost("process start to first frame", firstFrame, 1000, "ms");
+            yield return Figure.Shown("process start to the village's first frame", UntilTheVillageShows(screen, game, began), "ms",
+                "the start screen's and the loading overlay's delays included");
 
             Pan(Played);
             (TimeSpan busy, long faults) = (CpuTime(game), PageFaults(game));
@@ -49,6 +51,24 @@ public static class Launch
             game.WaitForExit();
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// Waits until the start picture, which the loading overlay carries on over the village, gives way to the map in the
+    /// middle of the screen, and gives the time since the process started.
+    /// </summary>
+    private static double UntilTheVillageShows(Screen screen, Process game, long began)
+    {
+        // Pictures are first shown from a smaller copy; a second later the start picture is sharp.
+        Thread.Sleep(1000);
+        byte[] title = screen.Middle(Width, Height);
+        while (Screen.ShareUnlike(title, screen.Middle(Width, Height)) < .5)
+        {
+            if (Stopwatch.GetElapsedTime(began) > LongestLoading || game.HasExited)
+                throw new InvalidOperationException($"the village did not show in {LongestLoading.TotalSeconds} s");
+            Thread.Sleep(5);
+        }
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 
     /// <summary>Drags the map about with the mouse, as a player looking over the village would.</summary>

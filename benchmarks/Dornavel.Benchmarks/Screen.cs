@@ -25,6 +25,19 @@ public sealed unsafe partial class Screen : IDisposable
         return pixels;
     }
 
+    /// <summary>The share of the pixels of two looks that differ plainly in some channel.</summary>
+    public static double ShareUnlike(byte[] one, byte[] other)
+    {
+        const int Plain = 48;
+        int unlike = 0;
+        for (int i = 0; i + 3 < one.Length; i += 4)
+        {
+            if (Math.Abs(one[i] - other[i]) > Plain || Math.Abs(one[i + 1] - other[i + 1]) > Plain || Math.Abs(one[i + 2] - other[i + 2]) > Plain)
+                unlike++;
+        }
+        return unlike / (one.Length / 4.0);
+    }
+
     public void Dispose() => XCloseDisplay(display);
 
     [StructLayout(LayoutKind.Sequential)]

@@ -31,8 +31,15 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         SDL_Texture* handle = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, PageSize, PageSize);
         if (handle is null)
             return false;
-        pages.Add(new AtlasPage(handle));
+        pages.Add(new AtlasPage(this, handle));
         return pages[^1].TryPlace(width, height, out slot);
+    }
+
+    /// <summary>Frees a page that holds nothing any more.</summary>
+    public void Drop(AtlasPage page)
+    {
+        pages.Remove(page);
+        SDL_DestroyTexture(page.Handle);
     }
 
     public void Dispose()
@@ -50,12 +57,13 @@ internal readonly unsafe record struct AtlasSlot(AtlasPage Page, int X, int Y, i
 }
 
 /// <summary>One page of an atlas, filled in shelves: rows of one height, each filled from the left, whose gaps are used again.</summary>
-internal sealed unsafe class AtlasPage(SDL_Texture* handle)
+internal sealed unsafe class AtlasPage(Atlas atlas, SDL_Texture* handle)
 {
     /// <summary>Shelf heights are rounded up to this, so that pictures of nearly one height share shelves.</summary>
     private const int HeightStep = 16;
 
     private readonly List<Shelf> shelves = [];
+    private int held;
 
     public SDL_Texture* Handle { get; } = handle;
 
@@ -68,6 +76,7 @@ internal sealed unsafe class AtlasPage(SDL_Texture* handle)
             if (shelf.Height < rounded || shelf.Height > rounded + HeightStep || !shelf.TryTake(width, out int x))
                 continue;
             slot = new AtlasSlot(this, x + Atlas.Border, shelf.Y + Atlas.Border, i, width);
+            held++;
             return true;
         }
         int bottom = shelves.Count == 0 ? 0 : shelves[^1].Y + shelves[^1].Height;
@@ -79,10 +88,16 @@ internal sealed unsafe class AtlasPage(SDL_Texture* handle)
         shelves.Add(new Shelf(bottom, rounded));
         shelves[^1].TryTake(width, out int first);
         slot = new AtlasSlot(this, first + Atlas.Border, bottom + Atlas.Border, shelves.Count - 1, width);
+        held++;
         return true;
     }
 
-    public void Release(in AtlasSlot slot) => shelves[slot.Shelf].Give(slot.X - Atlas.Border, slot.Width);
+    public void Release(in AtlasSlot slot)
+    {
+        shelves[slot.Shelf].Give(slot.X - Atlas.Border, slot.Width);
+        if (--held == 0)
+            atlas.Drop(this);
+    }
 
     private sealed class Shelf(int y, int height)
     {
