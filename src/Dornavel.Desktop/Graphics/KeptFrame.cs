@@ -102,6 +102,9 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
         Strokes = kept;
     }
 
+    /// <summary>Forgets what the kept texture holds, so that the next frame is drawn whole.</summary>
+    public void Forget() => holdsLast = false;
+
     public void Dispose()
     {
         if (target is not null)

@@ -87,6 +87,9 @@ public sealed unsafe class Renderer : IDisposable
         kept.Show(caching == Caching.All);
     }
 
+    /// <summary>Draws the next frame whole, for what the graphics card kept of the last one may have been lost.</summary>
+    public void RedrawAll() => kept.Forget();
+
     /// <summary>Draws the last frame again onto the window, whole and from the same textures, as it must look.</summary>
     public void DrawWhole() => kept.DrawLastWhole();
 

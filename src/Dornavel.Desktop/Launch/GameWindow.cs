@@ -71,6 +71,8 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_ConvertEventToRenderCoordinates(Handle, &next);
             if (next.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && WindowFit.TogglesFullScreen(next.key))
                 fit.ToggleFullScreen();
+            else if (next.Type is SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET or SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
+                Renderer.RedrawAll();
             else
                 Report(next, stage);
         }
