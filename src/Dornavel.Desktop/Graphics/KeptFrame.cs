@@ -4,20 +4,6 @@ using static SDL.SDL3;
 
 namespace Dornavel.Desktop;
 
-/// <summary>One call of a frame, with the texture that it draws from, which tells apart pictures that come to share a place in an atlas.</summary>
-internal readonly struct Stroke(Texture? texture, SdlCall call) : IEquatable<Stroke>
-{
-    public Texture? Texture { get; } = texture;
-
-    public SdlCall Call { get; } = call;
-
-    public bool Equals(Stroke other) => ReferenceEquals(Texture, other.Texture) && Call.DrawsAs(other.Call);
-
-    public override bool Equals(object? other) => other is Stroke stroke && Equals(stroke);
-
-    public override int GetHashCode() => Call.Hash;
-}
-
 /// <summary>
 /// The last frame's pixels, kept in a texture of the window's size, and its calls. A new frame is compared with the last
 /// call by call, and only the cells of the window where a call came, went or changed are drawn again; a frame in which
@@ -31,7 +17,6 @@ internal readonly struct Stroke(Texture? texture, SdlCall call) : IEquatable<Str
 /// </param>
 internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color background, bool cutsScaledUnevenly) : IDisposable
 {
-    private const int Cell = 16;
     private const float MostOfTheWindow = .6f;
 
     private readonly Dictionary<Stroke, int> firstAt = [];
@@ -39,9 +24,10 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
     private readonly List<SDL_Rect> bounds = [];
     private List<Stroke> last = [];
     private int[] nextAt = [];
-    private bool[] isKept = [], isDirty = [];
+    private readonly Cells cells = new();
+    private bool[] isKept = [];
     private SDL_Texture* target, reference;
-    private int width, height, columns, rows;
+    private int width, height;
     private bool holdsLast;
     private SDL_Texture* lastTexture;
 
@@ -65,7 +51,7 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
         Fit(ref target);
         if (!keeps || target is null)
             DrawWhole(null);
-        else if (MarkChanges() > MostOfTheWindow * columns * rows)
+        else if (MarkChanges() > MostOfTheWindow * cells.Count)
         {
             // Kept pixels would not pay for themselves, and the frames after this one will likely change as much.
             DrawWhole(null);
@@ -125,8 +111,7 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
         {
             Dispose();
             (width, height, holdsLast) = (w, h, false);
-            (columns, rows) = ((w + Cell - 1) / Cell, (h + Cell - 1) / Cell);
-            isDirty = new bool[columns * rows];
+            cells.Fit(w, h);
         }
         if (texture is not null)
             return;
@@ -144,7 +129,7 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
     /// </summary>
     private int MarkChanges()
     {
-        Array.Clear(isDirty);
+        cells.Clear();
         firstAt.Clear();
         if (nextAt.Length < last.Count)
             (nextAt, isKept) = (new int[last.Count * 2], new bool[last.Count * 2]);
@@ -161,59 +146,16 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
             while (at != -1 && at <= lastKept)
                 at = nextAt[at];
             if (at == -1)
-                marked += Mark(stroke.Call.Bounds);
+                marked += cells.Mark(stroke.Call.Bounds);
             else
                 (isKept[at], lastKept) = (true, at);
         }
         for (int i = 0; i < last.Count; i++)
         {
             if (!isKept[i])
-                marked += Mark(last[i].Call.Bounds);
+                marked += cells.Mark(last[i].Call.Bounds);
         }
         return marked;
-    }
-
-    private int Mark(in SDL_Rect area)
-    {
-        if (area.w <= 0 || area.h <= 0)
-            return 0;
-        int marked = 0;
-        int lastColumn = Math.Min(columns - 1, (area.x + area.w - 1) / Cell), lastRow = Math.Min(rows - 1, (area.y + area.h - 1) / Cell);
-        for (int row = Math.Max(0, area.y / Cell); row <= lastRow; row++)
-        {
-            for (int column = Math.Max(0, area.x / Cell); column <= lastColumn; column++)
-            {
-                ref bool cell = ref isDirty[row * columns + column];
-                marked += cell ? 0 : 1;
-                cell = true;
-            }
-        }
-        return marked;
-    }
-
-    /// <summary>Joins the marked cells into rectangles: runs along each row, and runs of one width down the rows.</summary>
-    private void JoinMarked()
-    {
-        regions.Clear();
-        for (int row = 0; row < rows; row++)
-        {
-            for (int column = 0; column < columns; column++)
-            {
-                if (!isDirty[row * columns + column])
-                    continue;
-                int start = column;
-                while (column < columns && isDirty[row * columns + column])
-                    column++;
-                var run = new SDL_Rect { x = start * Cell, y = row * Cell, w = (column - start) * Cell, h = Cell };
-                int above = regions.Count - 1;
-                while (above >= 0 && !(regions[above].x == run.x && regions[above].w == run.w && regions[above].y + regions[above].h == run.y))
-                    above--;
-                if (above < 0)
-                    regions.Add(run);
-                else
-                    regions[above] = regions[above] with { h = regions[above].h + Cell };
-            }
-        }
     }
 
     private void DrawChanges()
@@ -221,7 +163,7 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
         bounds.Clear();
         foreach (Stroke stroke in Strokes)
             bounds.Add(stroke.Call.Bounds);
-        JoinMarked();
+        cells.Join(regions);
         if (cutsScaledUnevenly)
             HoldWhole();
         long area = 0;
