@@ -83,8 +83,11 @@ public sealed class RendererTests
         Assert.True(partial > frames / 5, $"{partial} of {frames} frames were drawn only where they changed");
     }
 
-    [Fact]
-    public void Two_overlapping_things_that_change_places_are_drawn_again_in_their_new_order()
+    [Theory]
+    [InlineData("red raised", "FFFF0000")]
+    [InlineData("white hidden", "FFFF0000")]
+    [InlineData("red hidden", "FFFFFFFF")]
+    public void What_changes_on_a_still_screen_is_drawn_again_and_nothing_else(string change, string middle)
     {
         static void Build(Scene scene) => scene.Canvas.With(new Shade(Colour.Green)).Holding(
             new Node("red") { Size = new Vector2(200), Position = new Vector2(-50) }.With(new Shade(Colour.Red)),
@@ -99,13 +102,17 @@ public sealed class RendererTests
             renderer.Draw(list);
         }
 
-        pilot["Canvas/red"].Raise();
+        Node changed = pilot["Canvas/" + change.Split(' ')[0]];
+        if (change.EndsWith("raised", StringComparison.Ordinal))
+            changed.Raise();
+        else
+            changed.Hide();
         list.Build(pilot.Scene);
         renderer.Draw(list);
         screen.Flush();
 
         Assert.True(renderer.WasPartial);
-        Assert.Equal(SKColors.Red, screen.Pixels.GetPixel(640, 360));
+        Assert.Equal(SKColor.Parse(middle), screen.Pixels.GetPixel(640, 360));
     }
 
     /// <summary>How many pixels differ in colour; the fourth byte of each is unused.</summary>
