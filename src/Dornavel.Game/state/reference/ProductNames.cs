@@ -64,8 +64,8 @@ public static class ProductNames
         ["bozghale"] = new("بزغاله", "Goat kid", "جدي"),
         ["bare"] = new("بره", "Lamb", "حمل"),
         ["goosale"] = new("گوساله", "Calf", "عجل"),
-        ["sang"] = new("سنگ", "Stone", "حجر"),
-        ["choob"] = new("چوب", "Wood", "خشب"),
+        ["sang"] = new("سنگ", "Stone", "الحجر"),
+        ["choob"] = new("چوب", "Wood", "الخشب"),
     };
 
     /// <summary>The name of a product, of wood or of stone, by its key.</summary>
