@@ -59,8 +59,8 @@ public static class Launch
     /// </summary>
     private static double UntilTheVillageShows(Screen screen, Process game, long began)
     {
-        // Pictures are first shown from a smaller copy; a second later the start picture is sharp.
-        Thread.Sleep(1000);
+        // The gate's screen comes first, then the start picture, first shown from a smaller copy and sharp a second later.
+        Thread.Sleep(2000);
         byte[] title = screen.Middle(Width, Height);
         while (Screen.ShareUnlike(title, screen.Middle(Width, Height)) < .5)
         {

@@ -67,6 +67,9 @@ public sealed unsafe class Window : IDisposable
         list.Build(stage.Scene);
         drawList?.Add(start, Stopwatch.GetTimestamp());
         (renderer ?? game).Draw(list);
+        // The game's renderer may keep its last frame in the window, which another has now drawn over.
+        if (renderer is not null && renderer != game)
+            game.RedrawAll();
     }
 
     /// <summary>What the window holds before it is shown.</summary>
@@ -98,6 +101,7 @@ public sealed unsafe class Window : IDisposable
             }
             call.Play(renderer);
         }
+        game.RedrawAll();
         window.Present();
     }
 

@@ -9,13 +9,15 @@ namespace Dornavel.Desktop;
 /// call by call, and only the cells of the window where a call came, went or changed are drawn again; a frame in which
 /// most of the window changes, such as one of panning or zooming, is drawn whole straight onto the window, and so are
 /// the frames after it until the window is still again. A texture and the window are not filled pixel for pixel alike,
-/// so a frame is compared with the whole drawing of the same kind.
+/// so a frame is compared with the whole drawing of the same kind. Where the window itself keeps its pixels from one
+/// frame to the next, the last frame is kept there, and neither a texture nor a copy of it is needed.
 /// </summary>
 /// <param name="cutsScaledUnevenly">
 /// SDL's software renderer samples a scaled, flipped or turned picture differently where a clip cuts it, so there a
 /// frame is drawn again in one rectangle that holds whole every such picture that it touches.
 /// </param>
-internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color background, bool cutsScaledUnevenly) : IDisposable
+/// <param name="windowKeepsPixels">Whether what is drawn onto the window is still there when the next frame begins.</param>
+internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color background, bool cutsScaledUnevenly, bool windowKeepsPixels) : IDisposable
 {
     private const float MostOfTheWindow = .6f;
 
@@ -48,8 +50,33 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
     {
         (Switches, WasPartial, Redrawn) = (0, false, 1);
         lastTexture = null;
-        Fit(ref target);
-        if (!keeps || target is null)
+        FitSize();
+        if (!keeps)
+            DrawWhole(null);
+        else if (windowKeepsPixels)
+            ShowOnWindow();
+        else
+            ShowThroughTarget();
+        (last, Strokes) = (Strokes, last);
+        Strokes.Clear();
+    }
+
+    private void ShowOnWindow()
+    {
+        if (!holdsLast || MarkChanges() > MostOfTheWindow * cells.Count)
+            DrawWhole(null);
+        else
+        {
+            DrawChanges(null);
+            WasPartial = true;
+        }
+        holdsLast = true;
+    }
+
+    private void ShowThroughTarget()
+    {
+        Make(ref target);
+        if (target is null)
             DrawWhole(null);
         else if (MarkChanges() > MostOfTheWindow * cells.Count)
         {
@@ -60,14 +87,12 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
         else
         {
             if (holdsLast)
-                DrawChanges();
+                DrawChanges(target);
             else
                 DrawWhole(target);
             (holdsLast, WasPartial) = (true, holdsLast);
             Copy(target);
         }
-        (last, Strokes) = (Strokes, last);
-        Strokes.Clear();
     }
 
     /// <summary>
@@ -77,9 +102,9 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
     public void DrawLastWhole()
     {
         (List<Stroke> kept, Strokes) = (Strokes, last);
-        if (holdsLast)
+        if (holdsLast && !windowKeepsPixels)
         {
-            Fit(ref reference);
+            Make(ref reference);
             DrawWhole(reference);
             Copy(reference);
         }
@@ -101,21 +126,23 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
         (width, height) = (0, 0);
     }
 
-    /// <summary>Keeps a texture of the window's size, and forgets what the textures held when the size changes.</summary>
-    private void Fit(ref SDL_Texture* texture)
+    /// <summary>Forgets what was kept when the window's size changes.</summary>
+    private void FitSize()
     {
         int w, h;
-        if (!SDL_GetCurrentRenderOutputSize(renderer, &w, &h))
+        if (!SDL_GetCurrentRenderOutputSize(renderer, &w, &h) || (w == width && h == height))
             return;
-        if (w != width || h != height)
-        {
-            Dispose();
-            (width, height, holdsLast) = (w, h, false);
-            cells.Fit(w, h);
-        }
-        if (texture is not null)
+        Dispose();
+        (width, height, holdsLast) = (w, h, false);
+        cells.Fit(w, h);
+    }
+
+    /// <summary>Keeps a texture of the window's size.</summary>
+    private void Make(ref SDL_Texture* texture)
+    {
+        if (texture is not null || width == 0 || height == 0)
             return;
-        texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, w, h);
+        texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
         if (texture is null)
             return;
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_NONE);
@@ -158,7 +185,7 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
         return marked;
     }
 
-    private void DrawChanges()
+    private void DrawChanges(SDL_Texture* into)
     {
         bounds.Clear();
         foreach (Stroke stroke in Strokes)
@@ -170,7 +197,7 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
         foreach (SDL_Rect region in regions)
             area += (long)region.w * region.h;
         Redrawn = Math.Min(1, area / (float)(width * height));
-        SDL_SetRenderTarget(renderer, target);
+        SDL_SetRenderTarget(renderer, into);
         foreach (SDL_Rect found in regions)
         {
             SDL_Rect region = Within(found, new SDL_Rect { w = width, h = height });

@@ -30,7 +30,8 @@ public sealed unsafe class Renderer : IDisposable
     private SDL_Rect clipRect;
     private long frame;
 
-    public Renderer(SDL_Renderer* renderer, AssetFolder assets, Caching caching = Caching.All)
+    /// <param name="windowKeepsPixels">Whether what is drawn onto the window is still there when the next frame begins.</param>
+    public Renderer(SDL_Renderer* renderer, AssetFolder assets, Caching caching = Caching.All, bool windowKeepsPixels = false)
     {
         this.renderer = renderer;
         this.caching = caching;
@@ -39,7 +40,7 @@ public sealed unsafe class Renderer : IDisposable
         atlas = caching == Caching.None || needsWholePixels ? null : new Atlas(renderer);
         pictures = new PictureTextures(renderer, assets.Drawings, atlas);
         typesetter = new Typesetter(assets);
-        kept = new KeptFrame(renderer, Background, cutsScaledUnevenly: needsWholePixels);
+        kept = new KeptFrame(renderer, Background, needsWholePixels, windowKeepsPixels);
     }
 
     /// <summary>The last frame was drawn with every picture at its full sharpness.</summary>

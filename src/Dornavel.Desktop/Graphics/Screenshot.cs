@@ -55,7 +55,8 @@ public sealed unsafe class Offscreen : IDisposable
     /// <summary>What has been drawn so far, once every call has been made.</summary>
     public SKBitmap Pixels => bitmap!;
 
-    public Renderer Renderer(AssetFolder assets, Caching caching = Caching.All) => new(Handle, assets, caching);
+    /// <param name="windowKeepsPixels">Whether the renderer may keep its last frame in the bitmap itself, as in a window that keeps its pixels.</param>
+    public Renderer Renderer(AssetFolder assets, Caching caching = Caching.All, bool windowKeepsPixels = false) => new(Handle, assets, caching, windowKeepsPixels);
 
     public void Flush() => SDL_FlushRenderer(Handle);
 

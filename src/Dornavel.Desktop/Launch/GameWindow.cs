@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -7,32 +8,62 @@ namespace Dornavel.Desktop;
 /// <summary>The native window: it reports what the player does to a stage, and shows what the renderer draws.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const int IconSize = 128;
+    private const int IconSize = 128, GlRenderer = 0x1F01;
+
+    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swrast"];
 
     private readonly SDL_Window* window;
     private readonly WindowFit fit;
+    private Renderer renderer;
     private bool isTyping, waitsForMonitor = true;
 
     public GameWindow(AssetFolder assets)
     {
-        // Hidden until it has the size of its display, and fitted again once shown, when its frame is known.
-        window = SDL_CreateWindow("Dornavel", (int)Scene.LayoutSize.X, (int)Scene.LayoutSize.Y,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        Handle = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
+        Handle = Open(out window);
+        bool isSoftware = IsDrawnInSoftware(Handle);
+        if (isSoftware)
+        {
+            // A software rasteriser draws a window of one buffer in memory of its own and shows all of it at every frame,
+            // so the window keeps its pixels from one frame to the next, and a frame needs to draw only what changed.
+            Close(window, Handle);
+            _ = SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 0);
+            Handle = Open(out window);
+            _ = SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
+            if (!IsSingleBuffered(Handle))
+            {
+                Close(window, Handle);
+                Handle = Open(out window);
+            }
+        }
         if (Handle is null)
             throw new FatalException($"cannot open a window: {SDL_GetError()}");
+        KeepsPixels = isSoftware && IsSingleBuffered(Handle);
         fit = new WindowFit(window);
         fit.ToItsDisplay();
         SDL_ShowWindow(window);
         fit.ToItsDisplay();
         SDL_SetRenderVSync(Handle, 1);
-        Renderer = new Renderer(Handle, assets);
+        renderer = new Renderer(Handle, assets, windowKeepsPixels: KeepsPixels);
     }
 
     public SDL_Renderer* Handle { get; }
 
-    /// <summary>What draws into the window; another may be put in its place, such as one that keeps nothing, to compare with.</summary>
-    public Renderer Renderer { get; set; }
+    /// <summary>Whether what is drawn onto the window is still there when the next frame begins.</summary>
+    public bool KeepsPixels { get; }
+
+    /// <summary>
+    /// What draws into the window; another may be put in its place, such as one that keeps nothing, to compare with. The
+    /// one put in place draws its next frame whole, for the window holds another's.
+    /// </summary>
+    public Renderer Renderer
+    {
+        get => renderer;
+        set
+        {
+            renderer = value;
+            renderer.RedrawAll();
+        }
+    }
 
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
@@ -71,7 +102,8 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_ConvertEventToRenderCoordinates(Handle, &next);
             if (next.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && WindowFit.TogglesFullScreen(next.key))
                 fit.ToggleFullScreen();
-            else if (next.Type is SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET or SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
+            else if (next.Type is SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET or SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET
+                or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
                 Renderer.RedrawAll();
             else
                 Report(next, stage);
@@ -89,13 +121,59 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Present() => SDL_RenderPresent(Handle);
+    public void Present()
+    {
+        SDL_RenderPresent(Handle);
+        // A window of one buffer has nothing to swap: what was drawn is sent on to it here.
+        if (KeepsPixels)
+            glFlush();
+    }
 
     public void Dispose()
     {
         Renderer.Dispose();
         SDL_DestroyRenderer(Handle);
         SDL_DestroyWindow(window);
+    }
+
+    // Hidden until it has the size of its display, and fitted again once shown, when its frame is known.
+    private static SDL_Renderer* Open(out SDL_Window* opened)
+    {
+        opened = SDL_CreateWindow("Dornavel", (int)Scene.LayoutSize.X, (int)Scene.LayoutSize.Y,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return opened is null ? null : SDL_CreateRenderer(opened, (byte*)null);
+    }
+
+    private static void Close(SDL_Window* window, SDL_Renderer* renderer)
+    {
+        if (renderer is not null)
+            SDL_DestroyRenderer(renderer);
+        if (window is not null)
+            SDL_DestroyWindow(window);
+    }
+
+    /// <summary>Whether OpenGL draws the window with the processor, as a machine without a graphics driver does.</summary>
+    private static bool IsDrawnInSoftware(SDL_Renderer* renderer)
+    {
+        if (renderer is null || SDL_GetRendererName(renderer) != "opengl")
+            return false;
+        var getString = (delegate* unmanaged<int, byte*>)SDL_GL_GetProcAddress("glGetString");
+        string name = getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(GlRenderer)) ?? "";
+        return SoftwareRasterisers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
+    }
+
+    private static bool IsSingleBuffered(SDL_Renderer* renderer)
+    {
+        int buffers;
+        return renderer is not null && SDL_GetRendererName(renderer) == "opengl"
+            && SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, &buffers) && buffers == 0;
+    }
+
+    private static void glFlush()
+    {
+        var flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        if (flush is not null)
+            flush();
     }
 
     private static void Report(in SDL_Event happened, Stage stage)

@@ -35,14 +35,16 @@ public sealed class RendererTests
         }
     }
 
-    [Fact]
-    public void Drawing_only_what_changed_shows_each_frame_as_drawing_it_whole_would()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Drawing_only_what_changed_shows_each_frame_as_drawing_it_whole_would(bool windowKeepsPixels)
     {
         Pilot pilot = Village.Player().Set("seke_save", 1000).Set("zelvan_save", 100).Set("jamiat_save", 5);
         pilot.Screen = new Vector2(640, 360);
         pilot.Start();
         using var screen = new Offscreen(640, 360);
-        using Renderer renderer = screen.Renderer(AssetFolder.BesideProgram);
+        using Renderer renderer = screen.Renderer(AssetFolder.BesideProgram, windowKeepsPixels: windowKeepsPixels);
         var list = new DrawList();
         // The village's pictures are made first, so that most frames change only where something moves.
         for (list.Build(pilot.Scene), renderer.Draw(list); !renderer.IsSettled; renderer.Draw(list))
@@ -84,17 +86,20 @@ public sealed class RendererTests
     }
 
     [Theory]
-    [InlineData("red raised", "FFFF0000")]
-    [InlineData("white hidden", "FFFF0000")]
-    [InlineData("red hidden", "FFFFFFFF")]
-    public void What_changes_on_a_still_screen_is_drawn_again_and_nothing_else(string change, string middle)
+    [InlineData("red raised", "FFFF0000", false)]
+    [InlineData("white hidden", "FFFF0000", false)]
+    [InlineData("red hidden", "FFFFFFFF", false)]
+    [InlineData("red raised", "FFFF0000", true)]
+    [InlineData("white hidden", "FFFF0000", true)]
+    [InlineData("red hidden", "FFFFFFFF", true)]
+    public void What_changes_on_a_still_screen_is_drawn_again_and_nothing_else(string change, string middle, bool windowKeepsPixels)
     {
         static void Build(Scene scene) => scene.Canvas.With(new Shade(Colour.Green)).Holding(
             new Node("red") { Size = new Vector2(200), Position = new Vector2(-50) }.With(new Shade(Colour.Red)),
             new Node("white") { Size = new Vector2(200), Position = new Vector2(50) }.With(new Shade(Colour.White)));
         Pilot pilot = new Pilot { Content = new Content([("only", Build)], new Dictionary<string, Func<Node>>()) }.Launch();
         using var screen = new Offscreen(1280, 720);
-        using Renderer renderer = screen.Renderer(AssetFolder.BesideProgram);
+        using Renderer renderer = screen.Renderer(AssetFolder.BesideProgram, windowKeepsPixels: windowKeepsPixels);
         var list = new DrawList();
         for (int i = 0; i < 2; i++)
         {
