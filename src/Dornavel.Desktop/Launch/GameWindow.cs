@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly WindowFit fit;
+    private readonly delegate* unmanaged<void> flush;
     private Renderer renderer;
     private bool isTyping, waitsForMonitor = true;
 
@@ -38,6 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (Handle is null)
             throw new FatalException($"cannot open a window: {SDL_GetError()}");
         KeepsPixels = isSoftware && IsSingleBuffered(Handle);
+        flush = KeepsPixels ? (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush") : null;
         fit = new WindowFit(window);
         fit.ToItsDisplay();
         SDL_ShowWindow(window);
@@ -125,8 +127,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_RenderPresent(Handle);
         // A window of one buffer has nothing to swap: what was drawn is sent on to it here.
-        if (KeepsPixels)
-            glFlush();
+        if (flush is not null)
+            flush();
     }
 
     public void Dispose()
@@ -167,13 +169,6 @@ public sealed unsafe class GameWindow : IDisposable
         int buffers;
         return renderer is not null && SDL_GetRendererName(renderer) == "opengl"
             && SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, &buffers) && buffers == 0;
-    }
-
-    private static void glFlush()
-    {
-        var flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
-        if (flush is not null)
-            flush();
     }
 
     private static void Report(in SDL_Event happened, Stage stage)
