@@ -51,48 +51,43 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
         (Switches, WasPartial, Redrawn) = (0, false, 1);
         lastTexture = null;
         FitSize();
-        if (!keeps)
-            DrawWhole(null);
-        else if (windowKeepsPixels)
-            ShowOnWindow();
+        if (keeps)
+            ShowKept();
         else
-            ShowThroughTarget();
+            DrawWhole(null);
         (last, Strokes) = (Strokes, last);
         Strokes.Clear();
     }
 
-    private void ShowOnWindow()
+    /// <summary>Draws what changed where the last frame is kept: in the window itself if it keeps its pixels, else in a texture.</summary>
+    private void ShowKept()
     {
-        if (!holdsLast || MarkChanges() > MostOfTheWindow * cells.Count)
+        SDL_Texture* into = null;
+        if (!windowKeepsPixels)
+        {
+            Make(ref target);
+            if (target is null)
+            {
+                DrawWhole(null);
+                return;
+            }
+            into = target;
+        }
+        if (MarkChanges() > MostOfTheWindow * cells.Count)
+        {
+            // Copied from a texture, kept pixels would not pay for themselves, for the frames after this one will likely
+            // change as much; a window that keeps its pixels holds this frame anyway.
             DrawWhole(null);
+            holdsLast = windowKeepsPixels;
+            return;
+        }
+        if (holdsLast)
+            DrawChanges(into);
         else
-        {
-            DrawChanges(null);
-            WasPartial = true;
-        }
-        holdsLast = true;
-    }
-
-    private void ShowThroughTarget()
-    {
-        Make(ref target);
-        if (target is null)
-            DrawWhole(null);
-        else if (MarkChanges() > MostOfTheWindow * cells.Count)
-        {
-            // Kept pixels would not pay for themselves, and the frames after this one will likely change as much.
-            DrawWhole(null);
-            holdsLast = false;
-        }
-        else
-        {
-            if (holdsLast)
-                DrawChanges(target);
-            else
-                DrawWhole(target);
-            (holdsLast, WasPartial) = (true, holdsLast);
-            Copy(target);
-        }
+            DrawWhole(into);
+        (holdsLast, WasPartial) = (true, holdsLast);
+        if (into is not null)
+            Copy(into);
     }
 
     /// <summary>

@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly WindowFit fit;
+    /// <summary>Set for a window of one buffer, which keeps its pixels from one frame to the next.</summary>
     private readonly delegate* unmanaged<void> flush;
     private Renderer renderer;
     private bool isTyping, waitsForMonitor = true;
@@ -38,20 +39,17 @@ public sealed unsafe class GameWindow : IDisposable
         }
         if (Handle is null)
             throw new FatalException($"cannot open a window: {SDL_GetError()}");
-        KeepsPixels = isSoftware && IsSingleBuffered(Handle);
-        flush = KeepsPixels ? (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush") : null;
+        bool keepsPixels = isSoftware && IsSingleBuffered(Handle);
+        flush = keepsPixels ? (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush") : null;
         fit = new WindowFit(window);
         fit.ToItsDisplay();
         SDL_ShowWindow(window);
         fit.ToItsDisplay();
         SDL_SetRenderVSync(Handle, 1);
-        renderer = new Renderer(Handle, assets, windowKeepsPixels: KeepsPixels);
+        renderer = new Renderer(Handle, assets, windowKeepsPixels: keepsPixels);
     }
 
     public SDL_Renderer* Handle { get; }
-
-    /// <summary>Whether what is drawn onto the window is still there when the next frame begins.</summary>
-    public bool KeepsPixels { get; }
 
     /// <summary>
     /// What draws into the window; another may be put in its place, such as one that keeps nothing, to compare with. The
