@@ -16,11 +16,16 @@ public sealed class Drawings(Func<Picture, string> fileOf)
     private readonly ConcurrentDictionary<Picture, Lazy<SKPicture>> parsed = [];
     private readonly ConcurrentDictionary<Picture, (BitArray Solid, int Width)> shapes = [];
 
-    /// <summary>Parses pictures in the background, since that takes far longer than rasterising them.</summary>
+    /// <summary>
+    /// Parses pictures in the background, since that takes far longer than rasterising them. The parser leaves several
+    /// times the pictures' own size behind as garbage, and the game allocates little after, so that memory is collected
+    /// and given back once all is read rather than held for the rest of the game.
+    /// </summary>
     public Task ReadAhead(IEnumerable<Picture> pictures) => Task.Factory.StartNew(() =>
     {
         foreach (Picture picture in pictures.OrderBy(picture => !picture.Path.StartsWith("sprite/land/", StringComparison.Ordinal)))
             Parsed(picture);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }, TaskCreationOptions.LongRunning);
 
     /// <summary>An area of a picture as premultiplied RGBA pixels.</summary>

@@ -21,9 +21,13 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
 {
     private const float MostOfTheWindow = .6f;
 
+    /// <summary>How many strokes back a stroke looks for another of its texture to be drawn beside.</summary>
+    private const int Reach = 64;
+
     private readonly Dictionary<Stroke, int> firstAt = [];
     private readonly List<SDL_Rect> regions = [];
     private readonly List<SDL_Rect> bounds = [];
+    private readonly List<int> order = [];
     private List<Stroke> last = [];
     private int[] nextAt = [];
     private readonly Cells cells = new();
@@ -45,12 +49,23 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
     /// <summary>How much of the window the last frame drew again, from 0 to 1.</summary>
     public float Redrawn { get; private set; }
 
-    /// <summary>Draws the strokes: only what changed when keeping is allowed, else everything, as every frame once was.</summary>
-    public void Show(bool keeps)
+    /// <summary>
+    /// Draws the strokes: when keeping is allowed, only what changed, in an order that switches texture less; else
+    /// everything in the order given, as every frame once was.
+    /// </summary>
+    /// <param name="recording">If given, gets the drawing calls in the order that they are made.</param>
+    public void Show(bool keeps, List<SdlCall>? recording = null)
     {
         (Switches, WasPartial, Redrawn) = (0, false, 1);
         lastTexture = null;
         FitSize();
+        Order(keeps);
+        if (recording is not null)
+        {
+            recording.Clear();
+            foreach (int i in order)
+                recording.Add(Strokes[i].Call);
+        }
         if (keeps)
             ShowKept();
         else
@@ -97,6 +112,7 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
     public void DrawLastWhole()
     {
         (List<Stroke> kept, Strokes) = (Strokes, last);
+        Order(false);
         if (holdsLast && !windowKeepsPixels)
         {
             Make(ref reference);
@@ -180,11 +196,38 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
         return marked;
     }
 
-    private void DrawChanges(SDL_Texture* into)
+    /// <summary>
+    /// Finds the bounds of the strokes and the order to draw them in. Batched, a stroke is drawn just after the last one
+    /// of its texture before it when nothing drawn between them overlaps it; strokes that overlap keep their order, so
+    /// every pixel comes out as it would in the order given.
+    /// </summary>
+    private void Order(bool batched)
     {
         bounds.Clear();
-        foreach (Stroke stroke in Strokes)
-            bounds.Add(stroke.Call.Bounds);
+        order.Clear();
+        ReadOnlySpan<Stroke> strokes = CollectionsMarshal.AsSpan(Strokes);
+        for (int i = 0; i < strokes.Length; i++)
+        {
+            SDL_Rect area = strokes[i].Call.Bounds;
+            bounds.Add(area);
+            int at = order.Count;
+            for (int j = order.Count - 1; batched && j >= Math.Max(0, order.Count - Reach); j--)
+            {
+                int before = order[j];
+                if (strokes[before].Call.Texture == strokes[i].Call.Texture)
+                {
+                    at = j + 1;
+                    break;
+                }
+                if (Overlap(bounds[before], area))
+                    break;
+            }
+            order.Insert(at, i);
+        }
+    }
+
+    private void DrawChanges(SDL_Texture* into)
+    {
         cells.Join(regions);
         if (cutsScaledUnevenly)
             HoldWhole();
@@ -201,7 +244,7 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
             Play(new SdlCall(null, SDL_BlendMode.SDL_BLENDMODE_NONE, Colour(background), region, default, whole));
             SDL_Rect clip = region;
             ReadOnlySpan<Stroke> strokes = CollectionsMarshal.AsSpan(Strokes);
-            for (int i = 0; i < strokes.Length; i++)
+            foreach (int i in CollectionsMarshal.AsSpan(order))
             {
                 SDL_Rect seen = Within(strokes[i].Call.Clip, region);
                 if (seen.w <= 0 || seen.h <= 0 || !Overlap(bounds[i], region))
@@ -247,8 +290,10 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
         SDL_RenderClear(renderer);
         SDL_Rect clip = default;
         bool isClipped = false;
-        foreach (ref readonly Stroke stroke in CollectionsMarshal.AsSpan(Strokes))
+        ReadOnlySpan<Stroke> strokes = CollectionsMarshal.AsSpan(Strokes);
+        foreach (int i in CollectionsMarshal.AsSpan(order))
         {
+            ref readonly Stroke stroke = ref strokes[i];
             SDL_Rect next = stroke.Call.Clip;
             if (!isClipped || (next.x, next.y, next.w, next.h) != (clip.x, clip.y, clip.w, clip.h))
             {

@@ -46,7 +46,7 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>The last frame was drawn with every picture at its full sharpness.</summary>
     public bool IsSettled => pictures.Outstanding == 0;
 
-    /// <summary>While set, every drawing call of a frame is kept here too, so that SDL alone can be timed drawing the same frame.</summary>
+    /// <summary>While set, every drawing call of a frame is kept here too, in the order made, so that SDL alone can be timed drawing the same frame.</summary>
     public List<SdlCall>? Recording { get; set; }
 
     /// <summary>How many times the last frame changed texture.</summary>
@@ -79,13 +79,7 @@ public sealed unsafe class Renderer : IDisposable
             else
                 DrawShade(item);
         }
-        if (Recording is not null)
-        {
-            Recording.Clear();
-            foreach (Stroke stroke in kept.Strokes)
-                Recording.Add(stroke.Call);
-        }
-        kept.Show(caching == Caching.All);
+        kept.Show(caching == Caching.All, Recording);
     }
 
     /// <summary>Draws the next frame whole, for what the graphics card kept of the last one may have been lost.</summary>

@@ -120,6 +120,34 @@ public sealed class RendererTests
         Assert.Equal(SKColor.Parse(middle), screen.Pixels.GetPixel(640, 360));
     }
 
+    [Theory]
+    [InlineData(300, 2)]
+    [InlineData(40, 3)]
+    public void Pictures_of_one_texture_are_drawn_together_unless_another_between_them_overlaps_one(float apart, int switches)
+    {
+        void Build(Scene scene) => scene.Canvas.With(new Shade(Colour.Green)).Holding(
+            new Node("left") { Position = new Vector2(-apart, 0) }.With(new Image("sprite/icon/ash")),
+            new Node("middle").With(new Image("sprite/effect/bubble")),
+            new Node("right") { Position = new Vector2(apart, 0) }.With(new Image("sprite/icon/ash")));
+        Pilot pilot = new Pilot { Content = new Content([("only", Build)], new Dictionary<string, Func<Node>>()) }.Launch();
+        using var screen = new Offscreen(1280, 720);
+        // Kept in the bitmap itself, a frame copies no texture of its own onto it.
+        using Renderer renderer = screen.Renderer(AssetFolder.BesideProgram, windowKeepsPixels: true);
+        var list = new DrawList();
+        for (list.Build(pilot.Scene), renderer.Draw(list); !renderer.IsSettled; renderer.Draw(list))
+            Thread.Sleep(20);
+
+        renderer.RedrawAll();
+        renderer.Draw(list);
+        screen.Flush();
+        (int drawnWith, byte[] drawn) = (renderer.TextureSwitches, screen.Pixels.Bytes);
+        renderer.DrawWhole();
+        screen.Flush();
+
+        Assert.Equal(switches, drawnWith);
+        Assert.Equal(0, Unlike(drawn, screen.Pixels.Bytes));
+    }
+
     /// <summary>How many pixels differ in colour; the fourth byte of each is unused.</summary>
     private static long Unlike(byte[] one, byte[] other)
     {
