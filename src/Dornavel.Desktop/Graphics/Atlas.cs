@@ -16,6 +16,12 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 
     private readonly List<AtlasPage> pages = [];
 
+    /// <summary>
+    /// The last page that was emptied, kept for the next that is needed: pictures come and go as the view moves, and
+    /// making a page costs the graphics driver more than a frame's worth of milliseconds.
+    /// </summary>
+    private AtlasPage? spare;
+
     /// <summary>Finds room for pixels of a size, with their border, or says that there is none.</summary>
     public bool TryPlace(int width, int height, out AtlasSlot slot)
     {
@@ -23,29 +29,42 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         (width, height) = (width + 2 * Border, height + 2 * Border);
         if (width > LargestSide || height > LargestSide)
             return false;
-        foreach (AtlasPage page in pages)
+        foreach (AtlasPage used in pages)
         {
-            if (page.TryPlace(width, height, out slot))
+            if (used.TryPlace(width, height, out slot))
                 return true;
         }
-        SDL_Texture* handle = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, PageSize, PageSize);
-        if (handle is null)
-            return false;
-        pages.Add(new AtlasPage(this, handle));
-        return pages[^1].TryPlace(width, height, out slot);
+        AtlasPage? page = spare;
+        spare = null;
+        if (page is null)
+        {
+            SDL_Texture* handle = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, PageSize, PageSize);
+            if (handle is null)
+                return false;
+            page = new AtlasPage(this, handle);
+        }
+        pages.Add(page);
+        return page.TryPlace(width, height, out slot);
     }
 
-    /// <summary>Frees a page that holds nothing any more.</summary>
+    /// <summary>Takes a page that holds nothing any more out of use, and frees it unless it is kept as the spare.</summary>
     public void Drop(AtlasPage page)
     {
         pages.Remove(page);
-        SDL_DestroyTexture(page.Handle);
+        page.Clear();
+        if (spare is null)
+            spare = page;
+        else
+            SDL_DestroyTexture(page.Handle);
     }
 
     public void Dispose()
     {
         foreach (AtlasPage page in pages)
             SDL_DestroyTexture(page.Handle);
+        if (spare is not null)
+            SDL_DestroyTexture(spare.Handle);
+        spare = null;
         pages.Clear();
     }
 }
@@ -91,6 +110,9 @@ internal sealed unsafe class AtlasPage(Atlas atlas, SDL_Texture* handle)
         held++;
         return true;
     }
+
+    /// <summary>Forgets its shelves, once it holds nothing, so that it is filled again as a new page is.</summary>
+    public void Clear() => shelves.Clear();
 
     public void Release(in AtlasSlot slot)
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
@@ -29,10 +30,12 @@ internal sealed unsafe class Texture : IDisposable
             slot = place;
             Handle = place.Page.Handle;
             Corner = new Vector2(place.X, place.Y);
-            uint[] bordered = Bordered(uploaded);
             var rect = new SDL_Rect { x = place.X - Atlas.Border, y = place.Y - Atlas.Border, w = bitmap.Width + 2 * Atlas.Border, h = bitmap.Height + 2 * Atlas.Border };
+            uint[] bordered = ArrayPool<uint>.Shared.Rent(rect.w * rect.h);
+            Border(uploaded, bordered);
             fixed (uint* start = bordered)
                 SDL_UpdateTexture(Handle, &rect, (nint)start, rect.w * sizeof(uint));
+            ArrayPool<uint>.Shared.Return(bordered);
             return;
         }
         Handle = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
@@ -69,12 +72,15 @@ internal sealed unsafe class Texture : IDisposable
             SDL_DestroyTexture(Handle);
     }
 
-    /// <summary>The pixels with a border that repeats their edges, as a texture of their own would give beyond its sides.</summary>
-    private static uint[] Bordered(SKBitmap bitmap)
+    /// <summary>
+    /// Puts the pixels in a buffer with a border that repeats their edges, as a texture of their own would give beyond
+    /// its sides. The buffer is lent, for a new one of a tile's size would come from the large object heap, whose
+    /// collections stop a frame for many milliseconds.
+    /// </summary>
+    private static void Border(SKBitmap bitmap, uint[] bordered)
     {
         (int width, int height, int b) = (bitmap.Width, bitmap.Height, Atlas.Border);
         int stride = width + 2 * b;
-        var bordered = new uint[stride * (height + 2 * b)];
         ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         for (int y = 0; y < height + 2 * b; y++)
         {
@@ -84,7 +90,6 @@ internal sealed unsafe class Texture : IDisposable
             row.CopyTo(line[b..]);
             line[(b + width)..].Fill(row[^1]);
         }
-        return bordered;
     }
 
     private static SKBitmap WithStraightAlpha(SKBitmap bitmap)
