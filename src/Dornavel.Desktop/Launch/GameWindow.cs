@@ -22,8 +22,8 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(AssetFolder assets)
     {
         Handle = Open(out window);
-        bool isSoftware = IsDrawnInSoftware(Handle);
-        if (isSoftware)
+        bool keepsPixels = false;
+        if (IsDrawnInSoftware(Handle))
         {
             // A software rasteriser draws a window of one buffer in memory of its own and shows all of it at every frame,
             // so the window keeps its pixels from one frame to the next, and a frame needs to draw only what changed.
@@ -31,7 +31,8 @@ public sealed unsafe class GameWindow : IDisposable
             _ = SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 0);
             Handle = Open(out window);
             _ = SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
-            if (!IsSingleBuffered(Handle))
+            keepsPixels = IsSingleBuffered(Handle);
+            if (!keepsPixels)
             {
                 Close(window, Handle);
                 Handle = Open(out window);
@@ -39,7 +40,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
         if (Handle is null)
             throw new FatalException($"cannot open a window: {SDL_GetError()}");
-        bool keepsPixels = isSoftware && IsSingleBuffered(Handle);
         flush = keepsPixels ? (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush") : null;
         fit = new WindowFit(window);
         fit.ToItsDisplay();
