@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Dornavel.Desktop;
+using Dornavel.Tests.Core;
 using Dornavel.Tests.Map;
 using SkiaSharp;
 
@@ -12,7 +13,7 @@ public sealed class RendererTests
     {
         static void Build(Scene scene) => scene.Canvas.With(new Shade(Colour.Green))
             .Add(new Node("disc") { Rotation = 45 }.With(new Image("sprite/story/wheel")));
-        Pilot pilot = new Pilot { Content = new Content([("only", Build)], new Dictionary<string, Func<Node>>()) }.Launch();
+        Pilot pilot = Probe.Play(Build);
 
         using SKBitmap screen = Screenshot.Take(pilot.Stage, AssetFolder.BesideProgram);
 
@@ -47,8 +48,7 @@ public sealed class RendererTests
         using Renderer renderer = screen.Renderer(AssetFolder.BesideProgram, windowKeepsPixels: windowKeepsPixels);
         var list = new DrawList();
         // The village's pictures are made first, so that most frames change only where something moves.
-        for (list.Build(pilot.Scene), renderer.Draw(list); !renderer.IsSettled; renderer.Draw(list))
-            Thread.Sleep(20);
+        DrawUntilSettled(renderer, list, pilot);
         (int frames, int partial, long unlike) = (0, 0, 0);
         pilot.Stepped += () =>
         {
@@ -97,7 +97,7 @@ public sealed class RendererTests
         static void Build(Scene scene) => scene.Canvas.With(new Shade(Colour.Green)).Holding(
             new Node("red") { Size = new Vector2(200), Position = new Vector2(-50) }.With(new Shade(Colour.Red)),
             new Node("white") { Size = new Vector2(200), Position = new Vector2(50) }.With(new Shade(Colour.White)));
-        Pilot pilot = new Pilot { Content = new Content([("only", Build)], new Dictionary<string, Func<Node>>()) }.Launch();
+        Pilot pilot = Probe.Play(Build);
         using var screen = new Offscreen(1280, 720);
         using Renderer renderer = screen.Renderer(AssetFolder.BesideProgram, windowKeepsPixels: windowKeepsPixels);
         var list = new DrawList();
@@ -129,13 +129,12 @@ public sealed class RendererTests
             new Node("left") { Position = new Vector2(-apart, 0) }.With(new Image("sprite/icon/ash")),
             new Node("middle").With(new Image("sprite/effect/bubble")),
             new Node("right") { Position = new Vector2(apart, 0) }.With(new Image("sprite/icon/ash")));
-        Pilot pilot = new Pilot { Content = new Content([("only", Build)], new Dictionary<string, Func<Node>>()) }.Launch();
+        Pilot pilot = Probe.Play(Build);
         using var screen = new Offscreen(1280, 720);
         // Kept in the bitmap itself, a frame copies no texture of its own onto it.
         using Renderer renderer = screen.Renderer(AssetFolder.BesideProgram, windowKeepsPixels: true);
         var list = new DrawList();
-        for (list.Build(pilot.Scene), renderer.Draw(list); !renderer.IsSettled; renderer.Draw(list))
-            Thread.Sleep(20);
+        DrawUntilSettled(renderer, list, pilot);
 
         renderer.RedrawAll();
         renderer.Draw(list);
@@ -146,6 +145,13 @@ public sealed class RendererTests
 
         Assert.Equal(switches, drawnWith);
         Assert.Equal(0, Unlike(drawn, screen.Pixels.Bytes));
+    }
+
+    /// <summary>Draws the scene until every picture in it is made.</summary>
+    private static void DrawUntilSettled(Renderer renderer, DrawList list, Pilot pilot)
+    {
+        for (list.Build(pilot.Scene), renderer.Draw(list); !renderer.IsSettled; renderer.Draw(list))
+            Thread.Sleep(20);
     }
 
     /// <summary>How many pixels differ in colour; the fourth byte of each is unused.</summary>
