@@ -249,7 +249,7 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
                 SDL_Rect seen = Within(strokes[i].Call.Clip, region);
                 if (seen.w <= 0 || seen.h <= 0 || !Overlap(bounds[i], region))
                     continue;
-                if ((seen.x, seen.y, seen.w, seen.h) != (clip.x, clip.y, clip.w, clip.h))
+                if (!SdlCall.Same(seen, clip))
                 {
                     clip = seen;
                     SDL_SetRenderClipRect(renderer, &clip);
@@ -274,7 +274,7 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
             for (int i = 0; i < Strokes.Count; i++)
             {
                 SDL_Rect touched = bounds[i], around = Around(region, touched);
-                if (Strokes[i].Call.IsScaled && Overlap(touched, region) && (around.x, around.y, around.w, around.h) != (region.x, region.y, region.w, region.h))
+                if (Strokes[i].Call.IsScaled && Overlap(touched, region) && !SdlCall.Same(around, region))
                     (region, grew) = (around, true);
             }
         }
@@ -295,7 +295,7 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
         {
             ref readonly Stroke stroke = ref strokes[i];
             SDL_Rect next = stroke.Call.Clip;
-            if (!isClipped || (next.x, next.y, next.w, next.h) != (clip.x, clip.y, clip.w, clip.h))
+            if (!isClipped || !SdlCall.Same(next, clip))
             {
                 (clip, isClipped) = (next, true);
                 SDL_SetRenderClipRect(renderer, &clip);

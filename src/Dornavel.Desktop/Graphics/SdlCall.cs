@@ -74,7 +74,7 @@ public readonly unsafe struct SdlCall(SDL_Texture* texture, SDL_BlendMode blend,
 
     private static bool Same(in SDL_FColor a, in SDL_FColor b) => (a.r, a.g, a.b, a.a) == (b.r, b.g, b.b, b.a);
 
-    private static bool Same(in SDL_Rect a, in SDL_Rect b) => (a.x, a.y, a.w, a.h) == (b.x, b.y, b.w, b.h);
+    internal static bool Same(in SDL_Rect a, in SDL_Rect b) => (a.x, a.y, a.w, a.h) == (b.x, b.y, b.w, b.h);
 
     private static bool Same(in SDL_FRect a, in SDL_FRect b) => (a.x, a.y, a.w, a.h) == (b.x, b.y, b.w, b.h);
 
