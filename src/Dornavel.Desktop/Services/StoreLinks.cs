@@ -9,6 +9,6 @@ public sealed class StoreLinks(string scheme, ILog log) : ILinks
     {
         string link = $"{scheme}://{pathAndQuery}";
         if (!SDL_OpenURL(link))
-            log.Write($"Nothing here opens {link}: {LogText.Quoted(SDL_GetError() ?? "")}");
+            log.Write($"Nothing here opens {LogText.Quoted(link)}: {LogText.Quoted(SDL_GetError() ?? "")}");
     }
 }

@@ -29,6 +29,34 @@ public sealed class ProgramTests : IDisposable
         Assert.Single(Directory.GetFiles(folder[""]));
     }
 
+    /// <summary>
+    /// What settings.json and the command line say is someone else's text, which may be made to clear the terminal, set
+    /// its title, forge a line or run for pages. It reaches the error stream quoted, in one short line.
+    /// </summary>
+    [Theory]
+    [InlineData("""{ "storeScheme": "\u001b]0;PWNED\u0007\u001b[2J" }""", "", "storeScheme in SETTINGS is not a URI scheme: \uFFFD]0;PWNED\uFFFD\uFFFD[2J")]
+    [InlineData("""{ "\u001b[2J\u2028\u202e": "x" }""", "", "unknown setting \uFFFD[2J\uFFFD\uFFFD in SETTINGS")]
+    [InlineData("{}", "--\u001b]0;PWNED\u0007 x", "unknown option --\uFFFD]0;PWNED\uFFFD; try --help")]
+    [InlineData("{}", "--time-service https://\u202e\u001b[2J", "--time-service must be an https URL, or an http URL on this computer: https://\uFFFD\uFFFD[2J")]
+    [InlineData("""{ "save": "LONG" }""", "", "cannot use the save ")]
+    [InlineData("""{ "probe": "LONG" }""", "", "probe in SETTINGS must be an https URL")]
+    public void SettingsAndOptionsReachTheTerminalQuotedOnOneShortLine(string json, string arguments, string complaint)
+    {
+        string program = ProgramOfItsOwn();
+        string settings = Path.Combine(program, "settings.json");
+        File.WriteAllText(settings, json.Replace("LONG", "/tmp/" + new string('d', 10_000_000)));
+        using Process game = Game("dummy", program, arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        string errors = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.StartsWith("dornavel: " + complaint.Replace("SETTINGS", settings), errors);
+        Assert.EndsWith(Environment.NewLine, errors);
+        Assert.DoesNotContain(errors.TrimEnd(), letter => char.IsControl(letter) || letter is '\u2028' or '\u2029' or '\u202e');
+        // Each piece of outside text in a message is cut to the longest that the log takes.
+        Assert.InRange(errors.Length, 0, 3 * LogText.Longest);
+    }
+
     [Fact]
     public async Task AStopSignalEndsTheGameCleanlyOnceTheVillageShowsAHugeStoredName()
     {
@@ -79,15 +107,36 @@ public sealed class ProgramTests : IDisposable
         Assert.False(second.Cancel);
     }
 
-    private Process Game(string videoDriver, params string[] arguments)
+    private Process Game(string videoDriver, params string[] arguments) => Game(videoDriver, AppContext.BaseDirectory, ["--save", folder["save.db"], .. arguments]);
+
+    private Process Game(string videoDriver, string program, string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, WorkingDirectory = folder[""] };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "dornavel.dll"));
-        foreach (string argument in (string[])["--save", folder["save.db"], .. arguments])
+        start.ArgumentList.Add(Path.Combine(program, "dornavel.dll"));
+        foreach (string argument in arguments)
             start.ArgumentList.Add(argument);
+        // A save by default is then the test's own, and never the player's.
+        start.Environment["XDG_DATA_HOME"] = folder["data"];
         start.Environment["SDL_VIDEO_DRIVER"] = videoDriver;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         return Process.Start(start)!;
+    }
+
+    /// <summary>
+    /// The program in a folder of the test's own, so that the test can write the settings.json beside it. The files are
+    /// hard links, which cost no copying and which the runtime does not follow back to the folder they came from.
+    /// </summary>
+    private string ProgramOfItsOwn()
+    {
+        string program = folder["program"];
+        foreach (string file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(program, Path.GetRelativePath(AppContext.BaseDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            if (Path.GetFileName(file) != "settings.json" && link(file, copy) != 0)
+                File.Copy(file, copy);
+        }
+        return program;
     }
 
     private object? Stored(string key)
@@ -101,4 +150,7 @@ public sealed class ProgramTests : IDisposable
 
     [DllImport("libc", SetLastError = true)]
     private static extern int kill(int process, int signal);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int link(string existing, string added);
 }

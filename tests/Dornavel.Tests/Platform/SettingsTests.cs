@@ -25,6 +25,18 @@ public sealed class SettingsTests : IDisposable
     public void WhatIsWrongIsNamed(string json, string arguments, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<FatalException>(() => Read(json, arguments)).Message);
 
+    /// <summary>A scheme of letters alone can still run for pages; the line that says its link did not open is cut.</summary>
+    [Fact]
+    public void ALinkThatNothingOpensIsLoggedCut()
+    {
+        var log = new Recorder();
+        // No program can be handed an argument of ten million letters, so nothing opens this link.
+        new StoreLinks(new string('m', 10_000_000), log).OpenInStore("details?id=dornavel");
+
+        Assert.StartsWith("Nothing here opens mmm", Assert.Single(log.Log));
+        Assert.InRange(log.Log[0].Length, 0, 3 * LogText.Longest);
+    }
+
     private Settings Read(string json, string arguments)
     {
         File.WriteAllText(folder["settings.json"], json);

@@ -49,6 +49,8 @@ public sealed class GateTests : IDisposable
     [Theory]
     [InlineData("<html>rubbish</html>", 1)]
     [InlineData("\"dateTime\":\"teatime\"", 1)]
+    [InlineData("\"dateTime\":\"12:30:01\"", 1)]
+    [InlineData("\"dateTime\":\"2026-03-21\"", 1)]
     [InlineData("\"dateTime\":\"2026-03-21T12:30:01\"", 10_000)]
     public void AnUnreadableOrEndlessAnswerIsRetriedWithoutButtonsUntilAGoodOneComes(string body, int repeats)
     {
@@ -59,6 +61,18 @@ public sealed class GateTests : IDisposable
 
         answer = () => TehranTime(0);
         Assert.Equal(SceneNames.Village, pilot.Wait(2).Scene.Name);
+    }
+
+    /// <summary>A date and a time of day are read with or without a zone, in either of the two ways of joining them.</summary>
+    [Theory]
+    [InlineData("2026-03-21T12:30:01.5")]
+    [InlineData("2026-03-21 12:30")]
+    [InlineData("2026-03-21T09:00:01Z")]
+    [InlineData("2026-03-21T05:30:01-03:30")]
+    public void AFullDateAndTimeIsReadInTheFormsThatServicesWrite(string told)
+    {
+        answer = () => $$"""{"dateTime":"{{told}}"}""";
+        Assert.Equal(SceneNames.Village, pilot.Launch().Wait(2.1).Scene.Name);
     }
 
     [Fact]

@@ -17,6 +17,13 @@ public abstract partial class ClockCheck : VillageBehaviour
     /// <summary>Tehran has kept this offset all year since 2022; a fixed one needs no zone database on the computer.</summary>
     private static readonly TimeSpan Tehran = new(3, 30, 0);
 
+    /// <summary>
+    /// A date and a time of day, joined by a T or a space, with or without seconds, a fraction and a zone. A text with
+    /// less would be completed from this computer's own calendar, and so agree with a clock set days ahead.
+    /// </summary>
+    private static readonly string[] DateAndTime =
+        ["yyyy-MM-dd'T'HH:mm:ss.FFFFFFFK", "yyyy-MM-dd'T'HH:mmK", "yyyy-MM-dd HH:mm:ss.FFFFFFFK", "yyyy-MM-dd HH:mmK"];
+
     private Task<ClockVerdict>? running;
 
     protected void Check()
@@ -45,7 +52,7 @@ public abstract partial class ClockCheck : VillageBehaviour
             Match answer = DateTimeField().Match(await web.AskTimeServiceAsync(Request).ConfigureAwait(false));
             if (!answer.Success)
                 return new ClockVerdict(ClockState.Unknown, "❌ دریافت زمان ناموفق بود!");
-            var told = DateTime.Parse(answer.Groups[1].Value, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+            var told = DateTime.ParseExact(answer.Groups[1].Value, DateAndTime, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
             var moment = new DateTimeOffset(told, told.Kind == DateTimeKind.Utc ? TimeSpan.Zero : Tehran);
             return new ClockVerdict((moment - clock.GetUtcNow()).Duration() <= Tolerance ? ClockState.Right : ClockState.Wrong);
         }
