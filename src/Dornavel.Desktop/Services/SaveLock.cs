@@ -10,17 +10,20 @@ internal static class SaveLock
     /// <summary>SQLite locks bytes from 1 GiB on; one this far beyond them never meets a lock of its own.</summary>
     private const long LockedByte = 1L << 40;
 
-    /// <summary>Locks the save, creating it empty where there is none yet. It must stay open until SQLite has let go of the file.</summary>
+    /// <summary>
+    /// Locks the save, creating it empty where there is none yet. It must stay open until SQLite has let go of the file.
+    /// The save is opened for writing, so that one that this user may not write is refused here: SQLite would open it to
+    /// read only, and leave a log and an index of it beside it that keep it from being written later.
+    /// </summary>
     public static FileStream Take(string path)
     {
-        bool existed = File.Exists(path);
         try
         {
             // On Unix an unshared open takes an advisory lock of the whole file, which SQLite's byte-range locks never
             // meet. On Windows it would keep SQLite itself out, so there the game locks a byte that SQLite does not use.
             if (!OperatingSystem.IsWindows())
-                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
             try
             {
                 file.Lock(LockedByte, 1);
@@ -32,7 +35,8 @@ internal static class SaveLock
             }
             return file;
         }
-        catch (IOException) when (existed)
+        // Asked after the failure, since of two games started on a new save the one that loses finds the file made.
+        catch (IOException) when (File.Exists(path))
         {
             throw new IOException("another copy of the game is using it");
         }

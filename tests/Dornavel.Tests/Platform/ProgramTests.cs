@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using Dornavel.Desktop;
 using Microsoft.Data.Sqlite;
 
@@ -8,6 +9,9 @@ namespace Dornavel.Tests.Platform;
 public sealed class ProgramTests : IDisposable
 {
     private const int Termination = 15;
+
+    /// <summary>The user and the group that own nothing and may do nothing.</summary>
+    private const int Nobody = 65534;
 
     private readonly ScratchFolder folder = new();
 
@@ -107,11 +111,67 @@ public sealed class ProgramTests : IDisposable
         Assert.False(second.Cancel);
     }
 
-    private Process Game(string videoDriver, params string[] arguments) => Game(videoDriver, AppContext.BaseDirectory, ["--save", folder["save.db"], .. arguments]);
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public async Task ASaveThatMayNotBeWrittenIsRefusedWithNothingLeftBesideItAndPlaysOnceItMayBe()
+    {
+        using (var save = SqliteSave.Open(folder["save.db"]))
+        {
+            var store = new Store(save);
+            store.Write("zaban_save", "english");
+            store.Write("seke_save", 40);
+            store.Commit();
+        }
+        // Root may write any file, so then the game runs as a user of no rights who owns the folder and the save.
+        bool asRoot = Environment.IsPrivilegedProcess;
+        if (asRoot && (chown(folder[""], Nobody, Nobody) != 0 || chown(folder["save.db"], Nobody, Nobody) != 0))
+            throw new IOException($"cannot hand {folder[""]} to another user");
+        File.SetUnixFileMode(folder["save.db"], UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        Dictionary<string, byte[]> before = Files();
 
-    private Process Game(string videoDriver, string program, string[] arguments)
+        using (Process refused = Game("dummy", asRoot))
+        {
+            string errors = refused.StandardError.ReadToEnd();
+            refused.WaitForExit();
+            Assert.Matches("^dornavel: cannot use the save [^\n]+\n$", errors);
+            Assert.Equal(1, refused.ExitCode);
+        }
+        Assert.Equal(before, Files());
+
+        File.SetUnixFileMode(folder["save.db"], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        using Process game = Game("dummy", asRoot);
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        try
+        {
+            for (int tries = 0; tries < 300 && !game.HasExited && Stored("samt_x_bazarche_1") is null; tries++)
+                await Task.Delay(100);
+            Assert.NotNull(Stored("samt_x_bazarche_1"));
+            Assert.Equal(0, kill(game.Id, Termination));
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "the game did not end when asked to");
+            Assert.Equal(0, game.ExitCode);
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    private Process Game(string videoDriver, params string[] arguments) => Game(videoDriver, false, arguments);
+
+    private Process Game(string videoDriver, bool asNobody, params string[] arguments) =>
+        Game(videoDriver, AppContext.BaseDirectory, ["--save", folder["save.db"], .. arguments], asNobody);
+
+    /// <summary>Starts the program in a folder, as the user with no rights of its own if asked.</summary>
+    private Process Game(string videoDriver, string program, string[] arguments, bool asNobody = false)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, WorkingDirectory = folder[""] };
+        if (asNobody)
+        {
+            start.FileName = "setpriv";
+            foreach (string argument in (string[])[$"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "--", "dotnet"])
+                start.ArgumentList.Add(argument);
+        }
         start.ArgumentList.Add(Path.Combine(program, "dornavel.dll"));
         foreach (string argument in arguments)
             start.ArgumentList.Add(argument);
@@ -148,9 +208,15 @@ public sealed class ProgramTests : IDisposable
         return command.ExecuteScalar();
     }
 
+    /// <summary>Every file in the folder, with what it holds.</summary>
+    private Dictionary<string, byte[]> Files() => Directory.GetFiles(folder[""]).ToDictionary(name => name, File.ReadAllBytes);
+
     [DllImport("libc", SetLastError = true)]
     private static extern int kill(int process, int signal);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int link(string existing, string added);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int chown(string path, int user, int group);
 }

@@ -53,34 +53,53 @@ public sealed class SaveFileTests : IDisposable
         Assert.Null(AssetFolder.BesideProgram.FindPicture("sprite/icon/../../../assets/sprite/icon/seke"));
     }
 
-    /// <summary>Saves that the game cannot use, each as another program may have left it; the tables of the wrong kind hold a value.</summary>
-    public static TheoryData<string, string> Unusable => new()
+    /// <summary>
+    /// Saves that the game cannot use, each as another program may have left it, some with their last writes still in the
+    /// write-ahead log or in the middle of a transaction whose journal is hot; the tables of the wrong kind hold a value.
+    /// </summary>
+    public static TheoryData<string, string, string> Unusable => new()
     {
-        { "no database", TheTable + "; INSERT INTO store VALUES('a', zeroblob(40000))" },
-        { "cut short", TheTable + "; INSERT INTO store VALUES('a', zeroblob(40000))" },
-        { "another program's", "CREATE TABLE other(a)" },
-        { "texts for values", "CREATE TABLE store(key TEXT PRIMARY KEY, value TEXT); INSERT INTO store VALUES('seke_save', 12)" },
-        { "integers for values", "CREATE TABLE store(key TEXT PRIMARY KEY, value INTEGER); INSERT INTO store VALUES('seke_save', 12)" },
-        { "a constraint", "CREATE TABLE store(key TEXT PRIMARY KEY COLLATE NOCASE, value CHECK (value > 0)); INSERT INTO store VALUES('seke_save', 12)" },
-        { "a trigger", TheTable + "; INSERT INTO store VALUES('seke_save', 12); " +
+        { "no database", "", TheTable + "; INSERT INTO store VALUES('a', zeroblob(40000))" },
+        { "cut short", "", TheTable + "; INSERT INTO store VALUES('a', zeroblob(40000))" },
+        { "another program's", "journal", "CREATE TABLE other(a)" },
+        { "texts for values", "wal", "CREATE TABLE store(key TEXT PRIMARY KEY, value TEXT); INSERT INTO store VALUES('seke_save', 12)" },
+        { "integers for values", "", "CREATE TABLE store(key TEXT PRIMARY KEY, value INTEGER); INSERT INTO store VALUES('seke_save', 12)" },
+        { "a constraint", "journal", "CREATE TABLE store(key TEXT PRIMARY KEY COLLATE NOCASE, value CHECK (value > 0)); INSERT INTO store VALUES('seke_save', 12)" },
+        { "a trigger", "wal", TheTable + "; INSERT INTO store VALUES('seke_save', 12); " +
             "CREATE TRIGGER forget AFTER INSERT ON store BEGIN DELETE FROM store WHERE key = 'seke_save'; END" },
-        { "a unique index", TheTable + "; CREATE UNIQUE INDEX once ON store(value); INSERT INTO store VALUES('seke_save', 12)" },
-        { "a second table", TheTable + "; CREATE TABLE other(a); INSERT INTO store VALUES('seke_save', 12)" },
+        { "a unique index", "", TheTable + "; CREATE UNIQUE INDEX once ON store(value); INSERT INTO store VALUES('seke_save', 12)" },
+        { "a second table", "journal", TheTable + "; CREATE TABLE other(a); INSERT INTO store VALUES('seke_save', 12)" },
+        // Only SQLite itself may give a name of its own to what it makes, but a file can be written by hand.
+        { "a trigger named as SQLite's statistics", "", TheTable + "; INSERT INTO store VALUES('seke_save', 12); PRAGMA writable_schema = ON; " +
+            "CREATE TRIGGER sqlite_stat_forget AFTER INSERT ON store BEGIN DELETE FROM store WHERE key = 'seke_save'; END" },
+        { "a unique index named as SQLite's statistics", "wal", TheTable + "; INSERT INTO store VALUES('seke_save', 12); PRAGMA writable_schema = ON; " +
+            "CREATE UNIQUE INDEX sqlite_stat1_once ON store(value)" },
+        { "a view named as SQLite's statistics", "journal", TheTable + "; PRAGMA writable_schema = ON; CREATE VIEW sqlite_stat1 AS SELECT 1" },
     };
 
     [Theory]
     [MemberData(nameof(Unusable))]
-    public void AnUnusableSaveIsRefusedInOneLineAndLeftAsItWas(string kind, string statements)
+    public void AnUnusableSaveIsRefusedInOneLineAndLeftAsItWasWithWhatLiesBesideIt(string kind, string unfinished, string statements)
     {
-        // The game's own saves are in WAL mode, whose side files must not be left behind either.
-        Sql("PRAGMA journal_mode = WAL; " + statements);
+        Leave(statements, unfinished);
         byte[] whole = System.IO.File.ReadAllBytes(File);
-        byte[] content = kind switch { "no database" => whole[100..], "cut short" => whole[..20000], _ => whole };
-        System.IO.File.WriteAllBytes(File, content);
+        System.IO.File.WriteAllBytes(File, kind switch { "no database" => whole[100..], "cut short" => whole[..20000], _ => whole });
+        Dictionary<string, byte[]> before = Folder();
 
         Assert.Matches("^cannot use the save [^\n]+$", Assert.Throws<FatalException>(() => SqliteSave.Open(File)).Message);
-        Assert.Equal(content, System.IO.File.ReadAllBytes(File));
-        Assert.Single(Directory.GetFiles(folder[""]));
+        Assert.Equal(before, Folder());
+    }
+
+    [Theory]
+    [InlineData("wal")]
+    [InlineData("journal")]
+    public void AGoodSaveLeftInTheMiddleOfItsWritesOpensWithWhatWasCommittedAndIsMadeWhole(string unfinished)
+    {
+        Leave(TheTable + "; INSERT INTO store VALUES('seke_save', 12)", unfinished);
+        using (var save = SqliteSave.Open(File))
+            Assert.Equal(12L, Assert.Single(save.ReadAll()).Value);
+
+        Assert.Equal([File], Folder().Keys);
     }
 
     [Theory]
@@ -125,6 +144,53 @@ public sealed class SaveFileTests : IDisposable
         using var second = SqliteSave.Open(hardLink);
         Assert.Equal(7L, second.ReadAll().Single().Value);
     }
+
+    /// <summary>What may be named as the save and is no file: a pipe would keep the game waiting for a writer for ever.</summary>
+    public static TheoryData<string> NotFiles => OperatingSystem.IsLinux() ? ["a folder", "a pipe", "a device"] : ["a folder"];
+
+    [Theory]
+    [MemberData(nameof(NotFiles))]
+    public async Task ASaveThatIsNotAFileIsRefusedAtOnceInOneLine(string kind)
+    {
+        string name = kind switch
+        {
+            "a folder" => Directory.CreateDirectory(File).FullName,
+            "a pipe" => mkfifo(File, Convert.ToInt32("644", 8)) == 0 ? File : throw new IOException($"cannot make a pipe {File}"),
+            _ => "/dev/null",
+        };
+        Task<FatalException> refusal = Task.Run(() => Assert.Throws<FatalException>(() => SqliteSave.Open(name)));
+
+        // A generous bound, which only tells a refusal from a game that waits.
+        Assert.True(await Task.WhenAny(refusal, Task.Delay(TimeSpan.FromSeconds(10))) == refusal, "the game waited on the save");
+        Assert.Equal($"cannot use the save {name}: it is not a file", (await refusal).Message);
+        Assert.Equal(kind == "a device" ? [] : [File], Directory.GetFileSystemEntries(folder[""]));
+    }
+
+    [Fact]
+    public async Task OfTwoGamesFirstStartedOnOneNewSaveTheOtherSaysThatAnotherCopyIsUsingIt()
+    {
+        for (int race = 0; race < 100; race++)
+        {
+            string name = folder[$"race{race}.db"];
+            using var ready = new Barrier(2);
+            object[] ends = await Task.WhenAll(Enumerable.Range(0, 2).Select(_ => Task.Run(() =>
+            {
+                ready.SignalAndWait();
+                try
+                {
+                    return (object)SqliteSave.Open(name);
+                }
+                catch (FatalException refusal)
+                {
+                    return refusal.Message;
+                }
+            })));
+
+            Assert.Single(ends.OfType<SqliteSave>()).Dispose();
+            Assert.Equal($"cannot use the save {name}: another copy of the game is using it", Assert.Single(ends.OfType<string>()));
+        }
+    }
+
     [Fact]
     public void AWriteThatFailsStopsTheGameAndKeepsNoneOfItsStep()
     {
@@ -149,8 +215,40 @@ public sealed class SaveFileTests : IDisposable
     [DllImport("libc", SetLastError = true)]
     private static extern int link(string file, string name);
 
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo(string name, int mode);
+
     [DllImport("kernel32", CharSet = CharSet.Unicode, SetLastError = true)]
     private static extern bool CreateHardLinkW(string name, string file, nint security);
+
+    /// <summary>
+    /// Runs statements on the save as another program would, and leaves it as if that program were killed just after:
+    /// with "wal" its writes are still in the write-ahead log, with "journal" it is halfway through a transaction that
+    /// has already written to the file and whose journal is hot.
+    /// </summary>
+    private void Leave(string statements, string unfinished)
+    {
+        string other = folder["other.db"];
+        using (var connection = new SqliteConnection($"Data Source={other};Pooling=false"))
+        {
+            connection.Open();
+            using var command = new SqliteCommand((unfinished == "wal" ? "PRAGMA journal_mode = WAL; " : "") + statements, connection);
+            command.ExecuteNonQuery();
+            if (unfinished == "journal")
+            {
+                // Far more than the cache holds, so that SQLite writes pages to the file before the end of the transaction.
+                using var spill = new SqliteCommand("PRAGMA cache_size = 1; BEGIN; CREATE TABLE spilled(a); INSERT INTO spilled VALUES(zeroblob(400000))", connection);
+                spill.ExecuteNonQuery();
+            }
+            foreach (string name in Directory.GetFiles(folder[""], "other.db*"))
+                System.IO.File.Copy(name, File + name[other.Length..]);
+        }
+        foreach (string name in Directory.GetFiles(folder[""], "other.db*"))
+            System.IO.File.Delete(name);
+    }
+
+    /// <summary>Every file in the folder, with what it holds.</summary>
+    private Dictionary<string, byte[]> Folder() => Directory.GetFiles(folder[""]).ToDictionary(name => name, System.IO.File.ReadAllBytes);
 
     /// <summary>Runs statements on the save as another program would, and gives the first value that they answer.</summary>
     private object? Sql(string statements)
