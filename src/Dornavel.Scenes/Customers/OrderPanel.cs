@@ -47,6 +47,6 @@ internal static class OrderPanel
     [
         Ui.Button("btn_no", new Phrase("رد کن", "Refuse", "ارفض"), Tone.Red, 220, 64, "refuse"),
         Ui.Button("btn_sabr", new Phrase("صبر کن", "Wait", "انتظر"), Tone.Blue, 220, 64, "wait"),
-        Ui.Button("btn_ok", new Phrase("بفروش", "Sell", "بِع"), Tone.Green, 220, 64, "sell"),
+        Ui.Button("btn_ok", new Phrase("بفروش", "Sell", "بيع"), Tone.Green, 220, 64, "sell"),
     ];
 }

@@ -12,7 +12,7 @@ internal static class OfferPanels
         Panel("seke", new p_food_to_seke_scr(), new Phrase(
             "کمی غذا به من می‌فروشی؟ پولش را می‌دهم.",
             "Would you sell me a little food? I will pay you well.",
-            "هل تبيعني قليلاً من الطعام؟ سأدفع ثمنه.")),
+            "هل تبيعني قليلًا من الطعام؟ سأدفع ثمنه.")),
         Panel("iman", new p_food_to_iman_scr(), new Phrase(
             "کمی غذا به من می‌دهی؟ دعایت می‌کنم.",
             "Could you spare a little food? I will pray for you.",
@@ -31,7 +31,7 @@ internal static class OfferPanels
                 Card(reward, new Phrase("می‌گیری", "You get", "تأخذ")).At(GetX, CardY),
                 Amount("food").At(GiveX, CardY + 54),
                 Amount(reward).At(GetX, CardY + 54),
-                Ui.Button("cancell", new Phrase("نه، ممنون", "No, thanks", "لا، شكراً"), Tone.Red, 220).At(-125, ButtonsY),
+                Ui.Button("cancell", new Phrase("نه، ممنون", "No, thanks", "لا، شكرًا"), Tone.Red, 220).At(-125, ButtonsY),
                 Ui.Button("ok", new Phrase("قبول", "Accept", "موافق"), Tone.Green, 220).At(125, ButtonsY));
 
     private static Node Card(string icon, Phrase caption) => Ui.Plate("card_" + icon, "card", 166, 172).Holding(

@@ -21,9 +21,9 @@ internal static class BuildMenu
         ["mashaghel"] = new("مشاغل", "Trades", "المهن"),
         ["sangfarsh"] = new("سنگفرش", "Paving", "الأرصفة"),
         ["divar"] = new("دیوار", "Walls", "الأسوار"),
-        ["mazrae"] = new("مزرعه", "Gardens", "المزارع"),
+        ["mazrae"] = new("مزرعه", "Gardens", "الحدائق"),
         ["tree"] = new("درخت", "Trees", "الأشجار"),
-        ["vizhe"] = new("ویژه", "Special", "مميز"),
+        ["vizhe"] = new("ویژه", "Special", "الزينة"),
         ["heivan"] = new("حیوانات", "Animals", "الحيوانات"),
     };
 

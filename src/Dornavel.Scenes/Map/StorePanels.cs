@@ -1,3 +1,5 @@
+using Dornavel.Game.Map;
+
 namespace Dornavel.Scenes.Map;
 
 /// <summary>The panels of the food store and the bank.</summary>
@@ -7,10 +9,10 @@ internal static class StorePanels
         new("با بالا رفتن مرحله، ظرفیت بیشتر می‌شود.", "It grows as your level rises.", "تزداد السعة كلما ارتفع مستواك.");
 
     public static Node FoodStore() =>
-        Panel("panel_anbar", new Phrase("انبار غذا", "Food store", "مخزن الطعام"), "food", "bar_green").With(new panel_anbarghaza()).On();
+        Panel("panel_anbar", BuildingNames.Of("anbarghaza"), "food", "bar_green").With(new panel_anbarghaza()).On();
 
     public static Node Bank() =>
-        Panel("panel_anbarsang", new Phrase("بانک", "Bank", "البنك"), "seke", "bar_gold").With(new panel_anbarchsa());
+        Panel("panel_anbarsang", BuildingNames.Of("anbarsang"), "seke", "bar_gold").With(new panel_anbarchsa());
 
     private static Node Panel(string name, Phrase title, string icon, string bar) => Ui.Window(name, title, 560, 490, "close").Holding(
         Ui.Plate("well", "well", 470, 240).At(0, -62),

@@ -1,3 +1,4 @@
+using Dornavel.Game.Map;
 using Dornavel.Game.Market;
 
 namespace Dornavel.Scenes.Market;
@@ -11,7 +12,7 @@ internal static class OffersPanel
     private static readonly Colour Available = Colour.Hex(0x35802a), Gone = Colour.Hex(0xb3362b);
 
     public static Node Build() => BazaarScene.Root("panel_kharid", new close_kharid()).Holding(
-        BazaarScene.Frame("background", new Phrase("بالون خرید", "Sellers' offers", "عروض الباعة"), "close_btn")
+        BazaarScene.Frame("background", BuildingNames.Of("baloon"), "close_btn")
             .Holding(Enumerable.Range(1, Sellers).Select(Stall).InRows(Columns, StallWidth + 20, StallHeight + 12, y: 8))
             .Holding(BazaarScene.Receipt(
                 Ui.Icon("img_mahsool", null, 124).At(0, -28),
@@ -33,7 +34,7 @@ internal static class OffersPanel
             Ui.Icon("coin", "seke", 32).At(16, 10),
             Ui.Number("txt_meghdar_seke", Styles.Dark(26) with { Align = Align.Left }, 70, 38).At(70, 10),
             Ui.Text("vasiat_mahsool", Styles.Dark(18), 190, 26).At(0, 47),
-            Ui.Button("btn_buy", new Phrase("خرید", "Buy", "شراء"), Tone.Green, 200, 48).At(0, 84));
+            Ui.Button("btn_buy", Words.Buy, Tone.Green, 200, 48).At(0, 84));
 
     /// <summary>The two colours alternate like the squares of a chessboard.</summary>
     private static Node Awning(int number) =>

@@ -11,7 +11,7 @@ internal static class SaleSetUpPanel
 
     private static readonly Phrase ChooseGoods = new("انتخاب کالا", "Choose goods", "اختر البضاعة");
 
-    public static Node Build() => Ui.Frame("panel_select", new Phrase("فروش کالا", "Put on sale", "اعرض للبيع"), 660, 450, "btn_close")
+    public static Node Build() => Ui.Frame("panel_select", Words.SellGoods, 660, 450, "btn_close")
         .With(new Animator(Motions.PopIn), new select_foroosh()).Off()
         .Holding(
             Ui.Plate("goods", "card_selected", 200, 222).At(GoodsX, -42)

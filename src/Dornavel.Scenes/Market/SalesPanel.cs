@@ -18,7 +18,7 @@ internal static class SalesPanel
             .Holding(Ui.Plate("shade", "panel", Ui.WidestWindow, Ui.TallestWindow));
         veil["shade"].Image.Tint = Palette.Plum.Faded(.55f);
         return BazaarScene.Root("panel_foroosh", new close_panel()).Holding(
-            BazaarScene.Frame("panelasli", new Phrase("بازارچه", "Bazaar", "السوق"), "close_btn")
+            BazaarScene.Frame("panelasli", BuildingNames.Of("bazarche"), "close_btn")
                 .Holding(Enumerable.Range(1, Bazaar.MostSlots).Select(Slot).InRows(Columns, SlotWidth + Gap, SlotHeight + Gap, y: -32))
                 .Holding(Footer().At(0, FooterY)),
             veil,
@@ -30,7 +30,7 @@ internal static class SalesPanel
             Ui.Plate("locked", "card_locked", SlotWidth, SlotHeight).Holding(Ui.Icon("icon", "lock", 54)),
             Ui.Group("vacant").Holding(
                 Ui.Picture("plus", "sprite/ui/plus", 52, 52).At(0, -16),
-                Ui.Caption("caption", new Phrase("فروش کالا", "Sell goods", "بيع بضاعة"), Styles.Soft(19), 112, 28).At(0, 34)),
+                Ui.Caption("caption", Words.SellGoods, Styles.Soft(19), 112, 28).At(0, 34)),
             Ui.Icon("img_mahsool", null, 72).At(-18, -11).Off().Holding(
                 Ui.Text("times", Styles.Light(18), 16, 26, "×").At(41, 20),
                 Ui.Plate("tag", "counter", 108, 30).At(22, 54).Holding(Ui.Icon("coin", "seke", 34).At(Edge.Left, 6, 0))),
@@ -40,7 +40,7 @@ internal static class SalesPanel
             SoldMark().At(0, -54).Off());
 
     private static Node SoldMark() => Ui.Plate("img_foroosh", "button_green", 118, 36).With(new Animator(Motions.Pulse))
-        .Holding(Ui.Caption("caption", new Phrase("فروخته شد", "Sold!", "تم البيع"), Styles.Title(19), 100, 26).At(0, -Ui.Lip));
+        .Holding(Ui.Caption("caption", Words.Sold, Styles.Title(19), 100, 26).At(0, -Ui.Lip));
 
     private static Node Footer() => Ui.Group("footer").Holding(
         Ui.Plate("well", "well", 440, 66).Holding(

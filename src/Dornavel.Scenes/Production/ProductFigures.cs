@@ -9,7 +9,6 @@ internal static class ProductFigures
     private const float Left = -Room / 2 + 38;
 
     private static readonly Phrase Yield = new("محصول", "Yield", "الإنتاج");
-    private static readonly Phrase Time = new("زمان", "Time", "الوقت");
     private static readonly Phrase Points = new("امتیاز", "Points", "النقاط");
     private static readonly Phrase Or = new("یا", "or", "أو");
 
@@ -23,7 +22,7 @@ internal static class ProductFigures
         "Hold or point to see its figures. Tap to start.",
         "اضغط مطولًا لرؤية التفاصيل، وعند الإفلات يبدأ العمل.");
     private static readonly Phrase TapThenStart = new(
-        "اول کارت را بزنید، بعد «شروع» را.", "Tap the card, then press Start.", "اضغط على البطاقة ثم على «ابدأ».");
+        "اول کارت را بزنید، بعد «شروع» را.", "Tap the card, then tap Start.", "اضغط على البطاقة ثم على «ابدأ».");
 
     /// <summary>The crop leaves the panel, is shaken out over the field in the middle of the screen, and fades.</summary>
     private static readonly Motion Sowing = new(1, t =>
@@ -46,7 +45,7 @@ internal static class ProductFigures
             .. isField ? FieldExtras(nameY) : [],
             .. ProductSheet.SlotsOf(workshop).SelectMany((slot, row) => Need(slot, hasLabels, nameY + NameRow / 2 + (row + .5f) * NeedRow)),
             .. Gain("textcollect", "anbar", Yield, -1, gainsY),
-            .. Gain("txttimesakht", "time", Time, 0, gainsY),
+            .. Gain("txttimesakht", "time", Words.Time, 0, gainsY),
             .. Gain("textlevel", "lvl", Points, 1, gainsY),
         ];
     }

@@ -15,7 +15,6 @@ internal static class ProductionWindow
 
     public static readonly TextStyle Heading = Styles.Title(27) with { Colour = Palette.Lapis, Outline = null };
 
-    private static readonly Phrase Start = new("شروع", "Start", "ابدأ");
     private static readonly Phrase Sow = new("کاشتن", "Sow", "ازرع");
     private static readonly Phrase Cook = new("پختن", "Cook", "اطبخ");
 
@@ -29,7 +28,7 @@ internal static class ProductionWindow
         {
             "zaminzera" => (new play_zaminzera_panel(workshop), Sow),
             "matbakh" => (new play_matbakh_panel(workshop), Cook),
-            "choobbori" or "sangbori" => (new CutterPanel(workshop), Start),
+            "choobbori" or "sangbori" => (new CutterPanel(workshop), Words.Start),
             _ => (new WorkshopPanel(workshop), null),
         };
         bool isCutter = kind.Rules is CutterPanel;

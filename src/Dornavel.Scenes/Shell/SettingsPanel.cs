@@ -14,7 +14,7 @@ internal static class SettingsPanel
                 .Holding(Ui.Caption("caption", new Phrase("صدا", "Sound", "الصوت"), Styles.Dark(27), 200, 40).At(21, 0)),
             Ui.Icon("btn_sound", "sound_on", 64).AsButton().At(-122, -116),
             Choice("Button_chang_name", new Phrase("تغییر نام", "Change name", "تغيير الاسم"), "rename").At(0, 46),
-            Choice("Button_nazar", new Phrase("امتیاز به بازی", "Rate the game", "قيّم اللعبة"), "rate").At(0, 122),
+            Choice("Button_nazar", Words.RateTheGame, "rate").At(0, 122),
             // Last, because the language panel inside it covers the rest.
             Choice("Button_zaban", LanguageTitle, "language").At(0, -30).Holding(Languages().At(0, 30)));
 

@@ -17,13 +17,13 @@ internal static class UpgradePanel
                 Ui.Rays(210).At(-215, FactsY),
                 Ui.Picture("imgitem", null, 240, 190).At(-215, FactsY))
             .Holding(Fact("upgrade", new Phrase("سطح سازه", "Level", "المستوى"), "levelnum", FactsY - FactPitch))
-            .Holding(Fact("time", new Phrase("زمان (ثانیه)", "Time (seconds)", "المدة (بالثواني)"), "timenum", FactsY))
+            .Holding(Fact("time", new Phrase("زمان (ثانیه)", "Time (seconds)", "الوقت (بالثواني)"), "timenum", FactsY))
             .Holding(Fact("prize", new Phrase("امتیاز ارزش", "Value points", "نقاط القيمة"), "arzashnumber", FactsY + FactPitch))
             .Holding(Gauge(new Phrase("ثانیه‌ی مانده", "Seconds left", "الثواني المتبقية"), "bar_time", "timemande", "bar_blue", ClockY))
             .Holding(
                 Ui.Icon("clock", "time", 56).At(-140, ClockY),
                 Action("btnertegha", new Phrase("ارتقا", "Upgrade", "ترقية"), "seke", Tone.Green).At(-165, ButtonsY),
-                Action("btnend", new Phrase("پایان فوری", "Finish now", "أنهِ الآن"), "zelvan", Tone.Blue).At(165, ButtonsY));
+                Action("btnend", Words.FinishNow, "zelvan", Tone.Blue).At(165, ButtonsY));
 
     private static Node[] Gauge(Phrase caption, string bar, string figure, string look, float y) =>
     [

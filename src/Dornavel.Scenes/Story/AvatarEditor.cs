@@ -8,7 +8,7 @@ internal static class AvatarEditor
     private const float PreviewX = -344, PageWidth = 660, PageHeight = 484, TabHeight = 84;
 
     public static Node Build() =>
-        Ui.Window("panel_profile", new Phrase("چهره‌ی من", "My avatar", "صورتي"), 1040, 596, close: "close").With(new scr_face()).Holding(
+        Ui.Window("panel_profile", new Phrase("چهره‌ی من", "My avatar", "صورتي الرمزية"), 1040, 596, close: "close").With(new scr_face()).Holding(
                 Faces.Niche("face_p", ProfileScene.AvatarGroups(withBust: true)).Scaled(1.1f).At(PreviewX, -52),
                 GenderButton(Gender.Mard, new Phrase("مرد", "Man", "رجل")).At(PreviewX - 72, 190),
                 GenderButton(Gender.Zan, new Phrase("زن", "Woman", "امرأة")).At(PreviewX + 72, 190))

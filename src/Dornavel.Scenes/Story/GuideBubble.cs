@@ -20,7 +20,7 @@ internal static class GuideBubble
             "در بخش مشاغل، زمین زراعت رو انتخاب کن.", "Choose the crop field, under Trades.", "اختر الحقل من قسم المهن."),
         [FirstStep.PlaceField] = new(
             "زمین رو بکش هر جا که سبز می‌مونه، بعد دکمه‌ی شروع رو بزن.",
-            "Drag the field wherever it stays green, then press Play.",
+            "Drag the field wherever it stays green, then tap Play.",
             "اسحب الحقل إلى مكان يبقى فيه أخضر، ثم اضغط زر البدء."),
         [FirstStep.OpenField] = new("روی زمینت بزن تا بکاریمش.", "Tap your field to sow it.", "اضغط على حقلك لنزرعه."),
         [FirstStep.FinishConstruction] = new(

@@ -10,7 +10,7 @@ internal static class NamePanel
     public static Node Build()
     {
         Node typed = Ui.Text("input_txt", Styles.Dark(28), FieldWidth - 30, 44);
-        var question = new Phrase("اسمت چیه، رئیس؟", "What is your name, chief?", "ما اسمك أيها الرئيس؟");
+        var question = new Phrase("اسمت چیه، رئیس؟", "What is your name, chief?", "ما اسمك أيها الزعيم؟");
         return StoryPieces.Modal("panel_name", Layer.Name).With(new name_scr()).Holding(
             Ui.Sheet("curtain").With(new Image("sprite/story/title", Fit.Cover), new HidesTheHelp()),
             Ui.Frame("frame", new Phrase("نام تو", "Your name", "اسمك"), 760, 400, close: null),

@@ -11,7 +11,7 @@ internal static class RatingPrompt
         "هل أعجبتك دورنافيل؟\nساعدنا بتقييمك ورأيك.");
 
     public static Node Build() =>
-        Ui.Window("panel_nazar", new Phrase("امتیاز به بازی", "Rate the game", "قيّم اللعبة"), 600, 430, close: null).With(new nazar_scr())
+        Ui.Window("panel_nazar", Words.RateTheGame, 600, 430, close: null).With(new nazar_scr())
             .Holding(
                 Ui.Icon("icon", "rate", 132).With(new Animator(Motions.Pulse)).At(0, -88),
                 Ui.Caption("request", Request, Styles.Body(25), 520, 90).At(0, 30),

@@ -18,7 +18,7 @@ internal static class Wardrobe
         new("lenz", new Phrase("لنز", "Lenses", "العدسات"), PriceStep: 200, new(-31, 8), 1.45f, Eye) { Emblem = 5 },
         new("bini", new Phrase("بینی", "Nose", "الأنف"), PriceStep: 100, new(0, 26), 1.25f, ["bini"]) { Emblem = 8 },
         new("lab", new Phrase("لب", "Lips", "الشفاه"), PriceStep: 300, new(0, 62), 1.15f, ["lab"]),
-        new("goosh", new Phrase("گوش", "Ears", "الأذن"), PriceStep: 100, new(-83, 19), 1, ["goosh_l"]) { Emblem = 2 },
+        new("goosh", new Phrase("گوش", "Ears", "الآذان"), PriceStep: 100, new(-83, 19), 1, ["goosh_l"]) { Emblem = 2 },
         // The clean shave is item 14, and nobody should have to pay for that.
         new("rish", new Phrase("ریش", "Beard", "اللحية"), PriceStep: 200, new(0, 26), .32f, [.. Face, "rish"])
         {

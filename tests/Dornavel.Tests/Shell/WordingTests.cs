@@ -1,11 +1,13 @@
 using Dornavel.Game.Map;
+using Dornavel.Game.Production;
+using Dornavel.Tests.Production;
 
 namespace Dornavel.Tests.Shell;
 
 /// <summary>
-/// A player who chose English or Arabic reads no Persian: every panel that a tap opens, every button in it and every
-/// message that those taps bring up are read, from the comic on, in a poor village, a rich one and one whose stores are full,
-/// and so is what the family says at every level.
+/// A player who chose English or Arabic reads no Persian, and reads each word spelt the one way the game writes it: every
+/// panel that a tap opens, every button in it and every message that those taps bring up are read, from the comic on, in a
+/// poor village, a rich one and one whose stores are full, and so is what the family says at every level.
 /// </summary>
 public sealed class WordingTests
 {
@@ -17,7 +19,7 @@ public sealed class WordingTests
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Arabi)]
-    public void NoPersianShowsOutsidePeoplesNames(string language)
+    public void NoPersianShowsOutsidePeoplesNamesAndEachWordIsSpeltOneWay(string language)
     {
         var reader = new Reader(language);
         Introduction(reader, new Pilot().Start().Set("zaban_save", language).Start());
@@ -26,7 +28,43 @@ public sealed class WordingTests
         Family(reader, Tests.Village.Player(1, language).Start());
 
         string[] faults = [.. reader.Faults.Select(fault => fault.ToString()).Order()];
-        Assert.True(faults.Length == 0, $"{faults.Length} texts are not in {language}:\n" + string.Join('\n', faults));
+        Assert.True(faults.Length == 0, $"{faults.Length} texts are not in {language} as the game writes it:\n" + string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// Wherever a workshop's card names what a product needs, it calls that input by the name on the input's own card, as the
+    /// stores, the bazaar and the customers do.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Arabi)]
+    public void An_input_goes_by_its_own_name_on_the_card_of_what_is_made_from_it(string language)
+    {
+        Workshop[] labelling = [.. Workshops.All.Where(workshop => workshop.Recipes.Any(recipe => recipe.Inputs.Any(input => input.Label is not null)))];
+        Pilot pilot = Tests.Village.Player(60, language);
+        for (int i = 0; i < labelling.Length; i++)
+            pilot.Owning(labelling[i].Kind, -6 + 4 * i, -6);
+        pilot.Start();
+        List<string> faults = [];
+        foreach (Workshop workshop in labelling)
+        {
+            string panel = "Canvas/panel_play_" + workshop.Kind;
+            pilot.Tap(workshop.Kind + "_1");
+            foreach (Recipe recipe in workshop.Recipes)
+            {
+                pilot.PressAndSlideOff($"{panel}/**/{recipe.Product.Key}");
+                for (int slot = 0; slot < recipe.Inputs.Count; slot++)
+                {
+                    string shown = pilot.TextOf($"{panel}/**/txtbazr{(slot == 0 ? "" : slot)}");
+                    Phrase own = ProductNames.Of(recipe.Inputs[slot].Key);
+                    string name = language == Language.English ? own.English : own.Arabi;
+                    if (!shown.Contains(name))
+                        faults.Add($"{recipe.Product.Key}: \"{shown}\" for {recipe.Inputs[slot].Key}, called \"{name}\" on its own card");
+                }
+            }
+            pilot.Tap(panel + "/btn_cancell");
+        }
+        Assert.Empty(faults);
     }
 
     /// <summary>The road of a new player who chose the language at once: the comic, the name, the help pages and the first field.</summary>
@@ -59,11 +97,12 @@ public sealed class WordingTests
         reader.Read(pilot, "intro");
     }
 
-    /// <summary>A player of some level who owns one building of every kind with a panel and a villager, and, unless poor, finished orders.</summary>
+    /// <summary>A player of some level who owns one building of every kind with a panel, a house and its villager, and, unless poor, finished orders.</summary>
     private static Pilot Village(string language, Wealth wealth)
     {
         bool rich = wealth != Wealth.Poor;
-        Pilot pilot = Tests.Village.Player(Level, language).Seed(3).Set("t_man", 1);
+        // A house, from which the villager walks out with an offer.
+        Pilot pilot = Tests.Village.Player(Level, language).Seed(3).Set("t_man", 1).Owning("home1");
         string[] kinds = [.. BuildingKinds.All.Where(kind => BuildingKinds.TakesOrders(kind))];
         for (int i = 0; i < kinds.Length; i++)
         {
@@ -167,7 +206,7 @@ public sealed class WordingTests
         public override string ToString() => $"{Where}: {Path} \"{Text}\"";
     }
 
-    /// <summary>Reads every label on show, and keeps those that are empty where a text is due, or hold Persian.</summary>
+    /// <summary>Reads every label on show, and keeps those that are empty where a text is due, hold Persian or spell a word another way.</summary>
     private sealed class Reader(string language)
     {
         /// <summary>Letters and marks that Arabic does not use.</summary>
@@ -189,7 +228,7 @@ public sealed class WordingTests
                     continue;
                 string text = label.Text.Trim();
                 bool due = node.TryGet<convert_txt>() is not null || node.Name == "txt_error";
-                if ((text == "" && due) || (!Names.Contains(text) && IsPersian(text)))
+                if ((text == "" && due) || (!Names.Contains(text) && (IsPersian(text) || IsSpeltAnotherWay(text))))
                     Faults.Add(new Fault(where, node.Path, label.Text));
             }
         }
@@ -197,5 +236,13 @@ public sealed class WordingTests
         private bool IsPersian(string text) => language == Language.English
             ? text.Any(letter => letter is >= '\u0600' and <= '\u06ff' or >= '\ufb50' and <= '\ufeff')
             : text.Any(PersianOnly.Contains) || text.Split([' ', '\n', '.', '،', ':', '!', '?', '؟']).Any(PersianWords.Contains);
+
+        /// <summary>
+        /// A mouse is a finger, so the English says "tap", never "click"; the Arabic writes the tanween of an alif on the letter
+        /// before it ("قليلًا"), never after it ("قليلاً").
+        /// </summary>
+        private bool IsSpeltAnotherWay(string text) => language == Language.English
+            ? text.Contains("click", StringComparison.OrdinalIgnoreCase)
+            : text.Contains("اً");
     }
 }

@@ -8,7 +8,7 @@ public sealed class kharid_mahsool : VillageBehaviour
     private const int LargestAmount = 9, DeepestDiscount = 9, PopupSeconds = 3;
 
     private static readonly Colour Dear = Colour.Red, Fair = new(1, .5f, 0), Cheap = new(0, .55f, 0);
-    private static readonly Phrase InStock = new("موجود است", "In stock", "متوفر"), Sold = new("فروخته شد", "Sold", "تم البيع");
+    private static readonly Phrase InStock = new("موجود است", "In stock", "متوفر");
 
     private Item name_mahsool = null!;
     private int meghdar_mahsool, meghdar_seke;
@@ -67,7 +67,7 @@ public sealed class kharid_mahsool : VillageBehaviour
     private void SetAvailable(bool available)
     {
         Node["btn_buy"].Button.Interactable = available;
-        Write("vasiat_mahsool", Language.Text(available ? InStock : Sold));
+        Write("vasiat_mahsool", Language.Text(available ? InStock : Words.Sold));
     }
 
     private void buy_btn()

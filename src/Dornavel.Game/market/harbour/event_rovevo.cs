@@ -8,7 +8,7 @@ public sealed class event_rovevo : EventPanel
     private const int meghdar_lvl = Harbour.SlotCount * OrderSlot.Quantity;
     private const long timeentezar = 3600;
 
-    private static readonly Phrase TooFew = new("مقدار کافی موجود نمی باشد", "Not enough in stock", "لا توجد كمية كافية");
+    private static readonly Phrase TooFew = Messages.NotEnoughStock with { Farsi = "مقدار کافی موجود نمی باشد" };
 
     private Harbour Harbour => Shared<Harbour>();
 

@@ -3,8 +3,8 @@ namespace Dornavel.Game.Production;
 /// <summary>What the field and each of the fourteen workshops make, and out of what. The amounts are in <see cref="marja"/>.</summary>
 public static class Workshops
 {
-    /// <summary>The kebab's meat, which the kitchen names more closely than the stock it comes from.</summary>
-    private static readonly Phrase Mutton = new("گوشت گوسفند", "Mutton", "لحم الغنم");
+    /// <summary>The kebab's meat: the Persian names it more closely, the other languages as the sheepfold's meat that it takes.</summary>
+    private static readonly Phrase KebabMeat = ProductNames.Of("goosht") with { Farsi = "گوشت گوسفند" };
 
     public static Workshop Field { get; } = new("zaminzera",
     [
@@ -48,7 +48,7 @@ public static class Workshops
             Make("gheime", Named("goosht"), Named("berenj"), Named("roghan")),
             Make("ghormesabzi", Named("goosht"), Named("berenj"), Named("loobia")),
             Make("chelomorgh", Named("gooshtboogh"), Named("berenj"), Named("roghan")),
-            Make("kabab", new Ingredient("goosht", Mutton), Named("berenj"), Named("roghan")),
+            Make("kabab", new Ingredient("goosht", KebabMeat), Named("berenj"), Named("roghan")),
             Make("kalepache", Named("kalepachekh")),
         ]),
         new("khayati", AllFrom("panbe", "kolah", "dastkesh", "kot")) { MachineSound = "sound/loop/sewing" },
@@ -68,7 +68,7 @@ public static class Workshops
     private static Ingredient Needed(string input, string farsi)
     {
         Phrase name = ProductNames.Of(input);
-        return new(input, new Phrase(farsi, name.English + " needed", name.Arabi + " مطلوب"));
+        return new(input, new Phrase(farsi, name.English + " needed", "يلزم " + name.Arabi));
     }
 
     /// <summary>Every crop is its own seed.</summary>

@@ -5,8 +5,8 @@ public sealed class collect_food : VillageBehaviour
 {
     private const float IconScatter = 50, StoreShownSeconds = 3;
 
-    private static readonly Phrase WoodIsFull = new("انبار سنگ و چوب پر است", "The Wood Warehouse is full", "مستودع الأخشاب ممتلئ");
-    private static readonly Phrase StoneIsFull = new("انبار سنگ و چوب پر است", "The Stone Warehouse is full", "مستودع صخر ممتلئ");
+    private static readonly Phrase WoodIsFull = Messages.WoodStoreIsFull with { Farsi = "انبار سنگ و چوب پر است" };
+    private static readonly Phrase StoneIsFull = Messages.StoneStoreIsFull with { Farsi = "انبار سنگ و چوب پر است" };
 
     private Node pedar_obj => Node.Parent!;
 

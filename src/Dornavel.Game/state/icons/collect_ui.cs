@@ -3,9 +3,7 @@ namespace Dornavel.Game.State;
 /// <summary>An icon of something gained. It credits its kind at once, hangs for a second, and flies to its bar or to the store.</summary>
 public sealed class collect_ui() : FlyingIcon(arrivalDistance: 5)
 {
-    private static readonly Phrase CoinsAreFull = new("انبار سکه پر است", "The Coin Warehouse is full", "مستودع العملات ممتلئ");
-    private static readonly Phrase WoodIsFull = new("انبار چوب پر است", "The Wood Warehouse is full", "مستودع الأخشاب ممتلئ");
-    private static readonly Phrase StoneIsFull = new("انبار سنگ پر است", "The Stone Warehouse is full", "مستودع صخر ممتلئ");
+    private static readonly Phrase CoinsAreFull = Messages.BankIsFull with { Farsi = "انبار سکه پر است" };
     private static readonly Phrase EnoughFaith = new("ایمان به حد کافی وجود دارد", "There is enough faith", "هناك إيمان كافٍ");
     private static readonly Phrase EnoughSecurity = new("امنیت به حد کافی وجود دارد", "There is enough Security", "هناك أمن كافٍ");
     private static readonly Phrase EnoughHappiness = new("شادی به حد کافی وجود دارد", "There is enough Happiness", "هناك سعادة كافية");
@@ -62,7 +60,7 @@ public sealed class collect_ui() : FlyingIcon(arrivalDistance: 5)
                 CreditStore(Resources.Coins, "khazane", CoinsAreFull);
                 break;
             case "choob" or "sang":
-                CreditStore(Resources[Kind], "anbarsang", Kind == "choob" ? WoodIsFull : StoneIsFull);
+                CreditStore(Resources[Kind], "anbarsang", Kind == "choob" ? Messages.WoodStoreIsFull : Messages.StoneStoreIsFull);
                 break;
             case "iman" or "amniat" or "shadi":
                 CreditMeter(Resources[Kind], Kind switch { "iman" => EnoughFaith, "amniat" => EnoughSecurity, _ => EnoughHappiness });

@@ -5,7 +5,6 @@ public sealed class ghofl_face(int fi_ghofl) : VillageBehaviour
 {
     private const int SecondsToConfirm = 1;
 
-    private static readonly Phrase Buy = new("خرید", "Buy", "شراء");
 
     private bool zarbe;
 
@@ -29,7 +28,7 @@ public sealed class ghofl_face(int fi_ghofl) : VillageBehaviour
 
     private void Offer()
     {
-        Write("txt_fi", Language.Text(Buy));
+        Write("txt_fi", Language.Text(Words.Buy));
         zarbe = true;
         After(SecondsToConfirm, zarbe_void);
     }

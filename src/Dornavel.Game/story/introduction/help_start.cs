@@ -10,7 +10,7 @@ public sealed class help_start : VillageBehaviour
     {
         ["text_1"] =
         [
-            new("سلام رئیس بزرگ، به مزرعه زلوان خوش اومدی! من نصرت هستم", "Hello, big chief, and welcome to Zelvan Farm! I'm Nosrat.", "مرحبًا أيها الرئيس الكبير، أهلًا بك في مزرعة زلوان! أنا نصرت"),
+            new("سلام رئیس بزرگ، به مزرعه زلوان خوش اومدی! من نصرت هستم", "Hello, big chief, and welcome to Zelvan Farm! I'm Nosrat.", "مرحبًا أيها الزعيم الكبير، أهلًا بك في مزرعة زلوان! أنا نصرت"),
             new("خوشحالم که مزرعه‌مون رو برای مدیریت انتخاب کردی", "I'm glad you chose our farm to run.", "يسعدني أنك اخترت مزرعتنا لتديرها"),
             new("این مزرعه می‌تونه یه مزرعه فوق‌العاده زیبا و پربار بشه ", "It can become a wonderfully beautiful, fruitful farm,", "يمكن لهذه المزرعة أن تصبح رائعة الجمال كثيرة الخير"),
             new("و من اینجام که بهت کمک کنم تا به این هدف برسی", "and I'm here to help you get there.", "وأنا هنا لأساعدك على بلوغ ذلك"),
@@ -19,7 +19,7 @@ public sealed class help_start : VillageBehaviour
         [
             new("اول از همه بذار اصول اولیه مزرعه‌داری رو بهت یاد بدم", "First of all, let me teach you the basics of farming.", "قبل كل شيء، دعني أعلّمك أساسيات الزراعة"),
             new("تو مزرعه زلوان می‌تونی انواع محصولات مختلف رو بکاری ", "On Zelvan Farm you can grow all kinds of crops,", "في مزرعة زلوان يمكنك أن تزرع محاصيل من كل نوع"),
-            new("مثل گندم، ذرت، سیب‌زمینی، سبزیجات و میوه‌ها", "like wheat, maize, potatoes, vegetables and fruit.", "مثل القمح والذرة والبطاطا والخضار والفواكه"),
+            new("مثل گندم، ذرت، سیب‌زمینی، سبزیجات و میوه‌ها", "like wheat, corn, potatoes, vegetables and fruit.", "مثل القمح والذرة والبطاطا والخضار والفواكه"),
             new("برای هر محصول باید مراحل خاصی رو برای کاشت و برداشت طی کنی", "Each crop has its own steps, from sowing to harvest.", "ولكل محصول خطوات خاصة من الزرع إلى الحصاد"),
         ],
         ["text_3"] =
@@ -49,7 +49,7 @@ public sealed class help_start : VillageBehaviour
         ],
         ["text_7"] =
         [
-            new("روی دکمه ی منو تجهیزات کلیک کن", "Click the build menu button", "اضغط على زر قائمة البناء"),
+            new("روی دکمه ی منو تجهیزات کلیک کن", "Tap the build menu button", "اضغط على زر قائمة البناء"),
             new("و یک زمین زراعت بساز", "and build a crop field.", "وابنِ حقلًا"),
         ],
     };

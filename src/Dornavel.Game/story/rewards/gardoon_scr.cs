@@ -5,7 +5,7 @@ public sealed class gardoon_scr : VillageBehaviour
 {
     private const double StepSeconds = .1, ResultSeconds = 3;
 
-    private static readonly Phrase TooFewZelvan = new("زلوان کم است", "Not enough zelvan", "الزلوان غير كافٍ");
+    private static readonly Phrase TooFewZelvan = Messages.NotEnoughZelvan with { Farsi = "زلوان کم است" };
 
     private WheelSpin spin;
     private float lastTurn;
