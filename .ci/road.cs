@@ -2,10 +2,14 @@
 
 // What the check of the real window needs from the game.
 //   road.cs presses       the presses that lead a new player from the comic to a sown field, one a line: "click X Y" in
-//                         the pixels of a 1280x720 window, "type TEXT", or "expect KEY VALUE" for what the save holds
-//                         by then. The simulation plays them first, so a road that no longer leads there fails here.
+//                         the pixels of a 1280x720 window, "click X Y N" for N clicks 150 ms apart, "type TEXT", or
+//                         "expect KEY VALUE" for what the save holds by then. The simulation plays them first, so a road
+//                         that no longer leads there fails here.
 //   road.cs rating        the presses that follow the road and rate the game, then "link PATH" for the page of the app
 //                         store that the game asks the system to open.
+//   road.cs counted       the presses that follow the road and that the save counts, one by one: the sound switched off,
+//                         the language panel opened and closed with the language kept, and coins minted one a click, some
+//                         of them in quick pairs. A click that reached the game twice would show here.
 //   road.cs close WINDOW  asks an X window to close, as the close button of its title bar does, with no window manager
 //                         needed.
 //   road.cs read FILE KEY the value of a key in a save file, or nothing; the file may be in use.
@@ -24,20 +28,21 @@ const string Name = "Sara";
 
 return args switch
 {
-    ["presses"] => Presses(rating: false),
-    ["rating"] => Presses(rating: true),
+    ["presses"] => Presses(Then.Nothing),
+    ["rating"] => Presses(Then.Rating),
+    ["counted"] => Presses(Then.Counted),
     ["read", var file, var key] => Read(file, key),
     ["read", var file] => ReadAll(file),
     ["open", var file] => Open(file),
     ["close", var window] when ulong.TryParse(window, out ulong id) => Close(id),
-    _ => Fail("usage: road.cs presses | rating | close WINDOW | read FILE [KEY] | open FILE"),
+    _ => Fail("usage: road.cs presses | rating | counted | close WINDOW | read FILE [KEY] | open FILE"),
 };
 
-static int Presses(bool rating)
+static int Presses(Then then)
 {
     try
     {
-        return Road(rating);
+        return Road(then);
     }
     catch (PilotException failure)
     {
@@ -45,23 +50,27 @@ static int Presses(bool rating)
     }
 }
 
-static int Road(bool rating)
+static int Road(Then then)
 {
     Pilot pilot = new Pilot().Start();
     var lines = new List<string>();
-    void Click(string path)
+    void Click(string path, int times = 1)
     {
         if (!pilot[path].IsInterface)
             throw new PilotException($"expected {path} to be part of the interface, whose place does not depend on the camera");
         Vector2 point = pilot.Reach(path);
-        lines.Add($"click {(int)point.X} {(int)point.Y}");
+        lines.Add($"click {(int)point.X} {(int)point.Y}" + (times > 1 ? $" {times}" : ""));
+        for (int time = 1; time < times; time++)
+            pilot.Tap(path, thenWait: .15);
         pilot.Tap(path);
     }
 
+    // As the save holds it, whatever its kind, and as "read FILE KEY" prints it.
     void Expect(string key, string value)
     {
-        if (pilot.Text(key) != value)
-            throw new PilotException($"expected {key} to be {value} on the road, found \"{pilot.Text(key)}\"");
+        string found = Convert.ToString(pilot.Store.Values.GetValueOrDefault(key), CultureInfo.InvariantCulture) ?? "";
+        if (found != value)
+            throw new PilotException($"expected {key} to be {value} on the road, found \"{found}\"");
         lines.Add($"expect {key} {value}");
     }
 
@@ -81,7 +90,7 @@ static int Road(bool rating)
         Click(path);
     Expect("noe_m_zaminzera_1", "gandom");
 
-    if (rating)
+    if (then == Then.Rating)
     {
         lines.Clear();
         foreach (string path in (string[])["Canvas/btn_setting", "Canvas/Panel_setting/Button_nazar", "Canvas/panel_nazar/Button_nazar"])
@@ -90,6 +99,29 @@ static int Road(bool rating)
         lines.Add(pilot.Recorder.Links is [string link]
             ? $"link {link}"
             : throw new PilotException($"expected the rating button to open one link, found {pilot.Recorder.Links.Count}"));
+    }
+    if (then == Then.Counted)
+    {
+        const string Settings = "Canvas/Panel_setting", Languages = Settings + "/Button_zaban/Panel_zaban", Mint = "Canvas/panel_estekhraj";
+        const int Singles = 10, Pairs = 2;
+        lines.Clear();
+        Click("Canvas/btn_setting");
+        Click(Settings + "/btn_sound");
+        Expect("sound", "1");
+        // The language panel opens over the button that opens it, with a language under the pointer.
+        Click(Settings + "/Button_zaban");
+        Expect("zaban_save", "farsi");
+        Click(Languages + "/btn_close");
+        Click(Settings + "/btn_close");
+        int coins = pilot.Int("seke_save");
+        Click("Canvas/btn_estekhraj");
+        for (int click = 0; click < Singles; click++)
+            Click(Mint + "/btn_coin");
+        for (int pair = 0; pair < Pairs; pair++)
+            Click(Mint + "/btn_coin", times: 2);
+        pilot.Wait(3);
+        Expect("seke_save", $"{coins + Singles + 2 * Pairs}");
+        Click(Mint + "/btn_close");
     }
     lines.ForEach(Console.WriteLine);
     return 0;
@@ -170,6 +202,9 @@ static int Fail(string message)
     Console.Error.WriteLine(message);
     return 1;
 }
+
+/// <summary>What the road goes on to after the sown field.</summary>
+internal enum Then { Nothing, Rating, Counted }
 
 static class X11
 {

@@ -40,6 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
         if (Handle is null)
             throw new FatalException($"cannot open a window: {SDL_GetError()}");
+        PointerCopies.KeepTheDevicesOwn(window);
         flush = keepsPixels ? (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush") : null;
         fit = new WindowFit(window);
         fit.ToItsDisplay();
