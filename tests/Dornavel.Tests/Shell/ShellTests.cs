@@ -115,13 +115,17 @@ public sealed class ShellTests
     private static readonly Dictionary<string, (Func<Pilot, Pilot> Play, string Left, string Close, FirstStep Guide)> OneWindowLeft = new()
     {
         ["settings closed over the build menu"] = (pilot => pilot.Start()
-            .Tap("Canvas/btn_active_menu").Tap("Canvas/btn_setting").Tap("Canvas/Panel_setting/btn_close"), "Panel_menu", "close", FirstStep.BuyField),
+                .Tap("Canvas/btn_active_menu").Tap("Canvas/btn_setting").Tap("Canvas/Panel_setting/btn_close"),
+            "Panel_menu", "close", FirstStep.BuyField),
         ["settings opened as the build menu slides away"] = (pilot => pilot.Start()
-            .Tap("Canvas/btn_active_menu").Tap("Canvas/Panel_menu/close", thenWait: .2).Tap("Canvas/btn_setting", thenWait: 1.5), "Panel_setting", "btn_close", FirstStep.None),
+                .Tap("Canvas/btn_active_menu").Tap("Canvas/Panel_menu/close", thenWait: .2).Tap("Canvas/btn_setting", thenWait: 1.5),
+            "Panel_setting", "btn_close", FirstStep.None),
         ["status list closed over the bank"] = (pilot => pilot.Start()
-            .Tap("anbarsang_1", thenWait: 1).Tap("Canvas/btn_list").Tap("Canvas/panel_list/close"), "panel_anbarsang", "close", FirstStep.None),
+                .Tap("anbarsang_1", thenWait: 1).Tap("Canvas/btn_list").Tap("Canvas/panel_list/close"),
+            "panel_anbarsang", "close", FirstStep.None),
         ["settings closed while a new player chooses the crop field"] = (pilot => ReadTheHelp(pilot.Set("help_end", "").Start())
-            .Tap("Canvas/btn_setting").Tap("Canvas/Panel_setting/btn_close"), "Panel_menu", "close", FirstStep.BuyField),
+                .Tap("Canvas/btn_setting").Tap("Canvas/Panel_setting/btn_close"),
+            "Panel_menu", "close", FirstStep.BuyField),
     };
 
     public static TheoryData<string> Sequences => [.. OneWindowLeft.Keys];
@@ -157,8 +161,7 @@ public sealed class ShellTests
         Assert.True(pilot.MapIsBlocked());
         Assert.Equal(Dimmest, pilot["Canvas/backdrop"].Get<Shade>().Colour.A, .001);
 
-        bool bankWasOpen = pilot.IsShown("Canvas/panel_anbarsang");
-        if (!bankWasOpen)
+        if (!pilot.IsShown("Canvas/panel_anbarsang"))
             Assert.False(pilot.Tap("anbarsang_1", thenWait: 1).IsShown("Canvas/panel_anbarsang"));
         (Vector2 place, float size) = (pilot.Scene.Camera.Position, pilot.Scene.Camera.Size);
         Assert.Equal(Vector2.Zero, PanOfTheGround(pilot));
