@@ -193,7 +193,6 @@ public sealed class MapFrames(Pilot pilot, Window window)
         pilot.Wait(1).Hold(moved + "_1", 1.1).Drag(moved + "_1", 1.2f, .6f).Tap("Canvas/panel_select_obj/place").Wait(1);
         pilot[moved + "_2"].Destroy();
         pilot.Wait(1).Tap("Canvas/btn_setting").Wait(1);
-        pilot.Stage.Shared<Dornavel.Game.State.MapLocks>().FreeMap();
         for (int i = 0; i < Stage.StepsPerSecond; i++)
         {
             camera.Size *= 1.01f;

@@ -65,7 +65,6 @@ public sealed class PanelOpenings(Pilot pilot, Window window)
                 opened.TryAdd(panel.Name, worstOfTap);
                 panel.Hide();
             }
-            pilot.Stage.Shared<MapLocks>().FreeMap();
             pilot.Stage.Shared<MapLocks>().SetSelected(false);
             pilot.Wait(Watched);
         }

@@ -129,7 +129,14 @@ public sealed partial class Wanderer
             Fail($"the order of {half} to have both its end and its product or neither, found \"{pilot.Text("t_p_" + half)}\" and \"{pilot.Text("noe_m_" + half)}\"");
         if (Buildings().GroupBy(node => node.Name).FirstOrDefault(same => same.Count() > 1) is { } doubled)
             Fail($"one {doubled.Key}, found {doubled.Count()}");
+        if (!pilot.Stage.Shared<MapLocks>().active_menu && OpenWindow() is { } window)
+            Fail($"the map to be held while {window} is on show, found it answering");
     }
+
+    /// <summary>A window of the interface on show, if any: every panel of the canvas but the top bar, the placement bar and the message.</summary>
+    private string? OpenWindow() => pilot.Scene.Canvas.Children.FirstOrDefault(node => node.IsShown
+        && (node.Name.StartsWith("panel_", StringComparison.OrdinalIgnoreCase) || node.Name == "panelupdate")
+        && node.Name is not ("Panel_static_ui" or "panel_select_obj" or "panel_error"))?.Path;
 
     /// <summary>After a quiet while: no more live objects or timers than before with as many buildings, and an idle map answers.</summary>
     private void CheckAtRest()

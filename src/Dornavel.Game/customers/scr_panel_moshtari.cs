@@ -19,7 +19,7 @@ public sealed class scr_panel_moshtari : VillageBehaviour
     public void Open(CustomerOrder tapped)
     {
         order = tapped.ForAKnownProduct(Dice);
-        // Closing another panel frees the map under this one, so it may still be showing the last customer's order.
+        // Shown anew, so that it reads this order whatever it showed before.
         Node.Hide();
         OpenPanel(Node.Name);
     }

@@ -46,12 +46,12 @@ public abstract class VillageBehaviour : Behaviour
         Language.Write(Canvas["panel_error/txt_error"].Label, message);
     }
 
-    /// <summary>Shows a panel of the canvas, in front even if it was open under another, and blocks the map.</summary>
+    /// <summary>Shows a panel of the canvas, in front even if it was open under another, and blocks the map while it is shown.</summary>
     protected void OpenPanel(string name)
     {
         Canvas[name].Show();
         Canvas[name].Raise();
-        Locks.BlockMap();
+        Locks.Hold(Canvas[name]);
     }
 
     /// <summary>
@@ -60,13 +60,9 @@ public abstract class VillageBehaviour : Behaviour
     /// </summary>
     protected void HideAfterLoading(Action hide) => After(SecondsShownWhileLoading, hide);
 
-    /// <summary>Hides this object, which is a panel, and frees the map.</summary>
+    /// <summary>Hides this object, which is a panel: the map answers again unless another panel is still shown.</summary>
     protected void ClosePanel() => ClosePanel(Node);
 
-    /// <summary>Hides a panel and frees the map.</summary>
-    protected void ClosePanel(Node panel)
-    {
-        panel.Hide();
-        Locks.FreeMap();
-    }
+    /// <summary>Hides a panel: the map answers again unless another panel is still shown.</summary>
+    protected void ClosePanel(Node panel) => panel.Hide();
 }

@@ -48,7 +48,7 @@ public sealed class play_object : VillageBehaviour
             Node.Hide();
             return;
         }
-        Locks.BlockMap();
+        Locks.Hold(Node);
         (building, job, sheet) = (selected, found, Node["panel_" + Buildings.KindOf(tag)]);
         sheet.Show();
         Node["elemancollect"].Image.Picture = Figures.IconOf(job.Yield);

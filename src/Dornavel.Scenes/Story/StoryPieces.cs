@@ -43,9 +43,9 @@ internal static class StoryPieces
         .Select(bead => Ui.Plate("bead", "bar_back", 26, 26).Holding(bead <= page ? [Ui.Plate("light", "bar_gold", 18, 18)] : []))
         .InRows(pages, 32, 0, y: -1));
 
-    /// <summary>The overlay, the comic and the name each free the map as they go, and a drag on the next one's veil would pan it.</summary>
+    /// <summary>Keeps the map still under the panel from the start, though nothing opened it.</summary>
     private sealed class HoldsTheMap : VillageBehaviour
     {
-        protected override void Created() => EachFrame(Locks.BlockMap);
+        protected override void Created() => Locks.Hold(Node);
     }
 }

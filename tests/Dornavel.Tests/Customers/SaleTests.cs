@@ -52,13 +52,16 @@ public sealed class SaleTests
     }
 
     [Fact]
-    public void ACustomerTappedWhileAnotherOrderIsStillOnShowReplacesIt()
+    public void ACustomerLetWaitKeepsTheOrderAndNoneTappedWhileAnotherOrderIsOnShowReplacesIt()
     {
         Pilot pilot = Village.Player(level: 30).Start();
         Asked second = pilot.Ask(2);
-        Assert.NotEqual(second, pilot.Tap(LetWait).Ask(1));
+        Asked first = pilot.Tap(LetWait).Ask(1);
+        Assert.NotEqual(second, first);
 
+        // The second customer is tapped, and the first one's order is what is still on show.
         pilot.Tap("Canvas/btn_setting").Tap("Canvas/Panel_setting/btn_close");
-        Assert.Equal(second, pilot.Ask(2));
+        Assert.Equal(first, pilot.Ask(2));
+        Assert.Equal(second, pilot.Tap(LetWait).Ask(2));
     }
 }

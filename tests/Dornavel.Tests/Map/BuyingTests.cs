@@ -96,11 +96,13 @@ public sealed class BuyingTests
     }
 
     [Fact]
-    public void NothingIsSoldWhileABuildingIsLiftedUnderTheOpenMenu()
+    public void NothingUnderTheOpenMenuIsLiftedSoAPurchaseLiftsOnlyItsOwnBuilding()
     {
         Pilot pilot = Rich().Start().Tap("Canvas/btn_active_menu").Tap("Canvas/btn_list").Tap("Canvas/panel_list/close");
-        Assert.True(pilot.Lift("anbarghaza_1").IsShown(Builder.Bar));
-        AssertNothingSpent(pilot.Buy("home1"), "home1");
+        Assert.False(pilot.Lift("anbarghaza_1").IsShown(Builder.Bar));
+        Assert.True(pilot.Buy("home1").IsShown(Builder.Bar));
+        Assert.NotEqual(Colour.White, pilot.TintOf("home1_1"));
+        Assert.Equal(Colour.White, pilot.TintOf("anbarghaza_1"));
     }
 
     private static Pilot Rich() => Village.Player().Set("seke_save", 1000).Set("zelvan_save", 100).Set("jamiat_save", 5);

@@ -172,13 +172,14 @@ public class PanelTests
     }
 
     [Fact]
-    public void A_panel_left_open_over_a_free_map_turns_to_the_building_that_is_tapped_next()
+    public void A_panel_left_open_after_another_closed_over_it_keeps_its_building_when_the_next_is_tapped()
     {
-        Pilot pilot = Farmer().Owning("gavdari", 5.46f, -8.1f).Making("gavdari_1", "goosale", 9000).Start().Open("gavdari");
+        Pilot pilot = Farmer().Owning("gavdari", 5.46f, -8.1f).Start().Open("gavdari");
 
         pilot.Tap("Canvas/btn_list").Tap("Canvas/panel_list/close").Open("gavdari", 2).Tap(Milk);
 
-        Assert.Equal(("goosale", "shirgav"), (pilot.Text("noe_m_gavdari_1"), pilot.Text("noe_m_gavdari_2")));
+        Assert.Equal("gavdari_1", pilot.Stage.Shared<Buildings>().obj_selected["gavdari"]?.Name);
+        Assert.Equal(("shirgav", ""), (pilot.Text("noe_m_gavdari_1"), pilot.Text("noe_m_gavdari_2")));
     }
 
     [Fact]

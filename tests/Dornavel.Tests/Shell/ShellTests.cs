@@ -1,4 +1,5 @@
 using Dornavel.Desktop;
+using Dornavel.Game.Story;
 using Dornavel.Tests.Customers;
 using Dornavel.Tests.Map;
 using Dornavel.Tests.Production;
@@ -96,7 +97,7 @@ public sealed class ShellTests
     }
 
     [Fact]
-    public void TheBuildMenuClosesASecondAfterItsButtonAndClosingAnyPanelFreesTheMap()
+    public void TheBuildMenuClosesASecondAfterItsButtonAndTheZelvanShopClosesIt()
     {
         Pilot pilot = Village.Player().Start().Tap("Canvas/btn_active_menu").Tap("Canvas/Panel_menu/close", thenWait: .9);
         Assert.True(pilot.IsShown("Canvas/Panel_menu") && pilot.MapIsBlocked());
@@ -104,10 +105,88 @@ public sealed class ShellTests
 
         pilot.Tap("Canvas/btn_active_menu").Tap("Canvas/**/btnplus");
         Assert.False(pilot.IsShown("Canvas/Panel_menu"));
-        pilot.Tap("Canvas/Panel_zelvan/btn_close").Tap("Canvas/btn_active_menu").Tap("Canvas/btn_list").Tap("Canvas/panel_list/close");
-        Assert.True(pilot.IsShown("Canvas/Panel_menu"));
-        Assert.False(pilot.MapIsBlocked());
+        Assert.False(pilot.Tap("Canvas/Panel_zelvan/btn_close").MapIsBlocked());
     }
+
+    /// <summary>
+    /// Ways of leaving one window on show after another has come and gone, for a player who has yet to build a field: the
+    /// window that is left, its close button, and what the guide asks for meanwhile.
+    /// </summary>
+    private static readonly Dictionary<string, (Func<Pilot, Pilot> Play, string Left, string Close, FirstStep Guide)> OneWindowLeft = new()
+    {
+        ["settings closed over the build menu"] = (pilot => pilot.Start()
+                .Tap("Canvas/btn_active_menu").Tap("Canvas/btn_setting").Tap("Canvas/Panel_setting/btn_close"),
+            "Panel_menu", "close", FirstStep.BuyField),
+        ["settings opened as the build menu slides away"] = (pilot => pilot.Start()
+                .Tap("Canvas/btn_active_menu").Tap("Canvas/Panel_menu/close", thenWait: .2).Tap("Canvas/btn_setting", thenWait: 1.5),
+            "Panel_setting", "btn_close", FirstStep.None),
+        ["status list closed over the bank"] = (pilot => pilot.Start()
+                .Tap("anbarsang_1", thenWait: 1).Tap("Canvas/btn_list").Tap("Canvas/panel_list/close"),
+            "panel_anbarsang", "close", FirstStep.None),
+        ["settings closed while a new player chooses the crop field"] = (pilot => ReadTheHelp(pilot.Set("help_end", "").Start())
+                .Tap("Canvas/btn_setting").Tap("Canvas/Panel_setting/btn_close"),
+            "Panel_menu", "close", FirstStep.BuyField),
+    };
+
+    public static TheoryData<string> Sequences => [.. OneWindowLeft.Keys];
+
+    [Theory]
+    [MemberData(nameof(Sequences))]
+    public void WhileAnyWindowIsLeftTheMapNeitherPansNorZoomsNorOpensABuildingAndStaysDimmed(string sequence)
+    {
+        (Func<Pilot, Pilot> play, string left, string close, FirstStep guide) = OneWindowLeft[sequence];
+        Pilot pilot = play(Village.Player());
+        Assert.Equal([left], pilot.Scene.Canvas.Children.Where(IsWindow).Select(window => window.Name));
+        Assert.Equal(guide, pilot.Stage.Shared<FirstSteps>().Current);
+        AssertTheMapIsHeld(pilot);
+
+        // The last window to close frees the map.
+        Assert.False(pilot.Tap($"Canvas/{left}/{close}", thenWait: 1.5).MapIsBlocked());
+        Assert.NotEqual(Vector2.Zero, PanOfTheGround(pilot));
+    }
+
+    private static Pilot ReadTheHelp(Pilot pilot)
+    {
+        for (int page = 1; page < 7; page++)
+            pilot.Tap("Canvas/panel_help/btn_next", thenWait: 0);
+        return pilot.Tap("Canvas/panel_help/panel_help_7/btn_menu");
+    }
+
+    private static bool IsWindow(Node node) => node.IsShown && node.Name is "Panel_menu" or "Panel_setting" or "panel_list" or "panel_anbarsang";
+
+    /// <summary>A drag and a turn of the wheel on open ground, and a tap on the bank, change nothing and open nothing.</summary>
+    private static void AssertTheMapIsHeld(Pilot pilot)
+    {
+        const float Dimmest = .34f;
+        Assert.True(pilot.MapIsBlocked());
+        Assert.Equal(Dimmest, pilot["Canvas/backdrop"].Get<Shade>().Colour.A, .001);
+
+        if (!pilot.IsShown("Canvas/panel_anbarsang"))
+            Assert.False(pilot.Tap("anbarsang_1", thenWait: 1).IsShown("Canvas/panel_anbarsang"));
+        (Vector2 place, float size) = (pilot.Scene.Camera.Position, pilot.Scene.Camera.Size);
+        Assert.Equal(Vector2.Zero, PanOfTheGround(pilot));
+        pilot.Mouse(PointerAction.Move, OpenGround(pilot)).Stage.Input.ReportWheel(4);
+        pilot.Wait(1);
+        Assert.Equal((place, size), (pilot.Scene.Camera.Position, pilot.Scene.Camera.Size));
+    }
+
+    /// <summary>How far the camera went for a finger drawn across open ground.</summary>
+    private static Vector2 PanOfTheGround(Pilot pilot)
+    {
+        Vector2 point = OpenGround(pilot), before = pilot.Scene.Camera.Position;
+        pilot.Touch(PointerAction.Down, point).Wait(.2);
+        for (int move = 0; move < 10; move++)
+            pilot.Touch(PointerAction.Move, point += new Vector2(12, 8));
+        pilot.Touch(PointerAction.Up, point).Wait(1);
+        return pilot.Scene.Camera.Position - before;
+    }
+
+    private static Vector2 OpenGround(Pilot pilot) => (
+        from x in Enumerable.Range(1, 19)
+        from y in Enumerable.Range(1, 19)
+        let point = pilot.Stage.Screen * new Vector2(x, y) / 20
+        where Enumerable.Range(0, 11).All(move => HitTest.At(pilot.Scene, point + move * new Vector2(12, 8)) is null)
+        select point).First();
 
     [Fact]
     public void AMessageGoesTwoSecondsAfterItCameHoweverManyFollowedIt()

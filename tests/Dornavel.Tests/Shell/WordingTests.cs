@@ -166,7 +166,6 @@ public sealed class WordingTests
             }
             foreach (Node panel in panels.Where(panel => panel.IsShown && panel.Name != "panel_error"))
                 panel.Hide();
-            pilot.Stage.Shared<MapLocks>().FreeMap();
             pilot.Stage.Shared<MapLocks>().SetSelected(false);
             pilot.Wait(.5);
         }

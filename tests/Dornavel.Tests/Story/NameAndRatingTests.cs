@@ -76,8 +76,9 @@ public sealed class NameAndRatingTests
     [InlineData("Button_nazar", "ok", "comment?id=com.tavrek.Dornavel")]
     public void OnlyRatingIsRecordedAndOpensTheStore(string button, string stored, params string[] links)
     {
-        Pilot pilot = Village.Player().Start().Tap("Canvas/btn_setting").Tap("Canvas/Panel_setting/Button_nazar")
-            .Tap("Canvas/panel_nazar/" + button);
+        Pilot pilot = Village.Player().Start().Tap("Canvas/btn_setting").Tap("Canvas/Panel_setting/Button_nazar");
+        Assert.True(pilot.MapIsBlocked());
+        pilot.Tap("Canvas/panel_nazar/" + button);
         Assert.Equal(links, pilot.Recorder.Links);
         Assert.Equal((stored, false, false), (pilot.Text("nazar"), pilot.IsShown("Canvas/panel_nazar"), pilot.MapIsBlocked()));
     }

@@ -48,7 +48,7 @@ public sealed class insert_object : VillageBehaviour
 
     private bool CanBuy(Counter purse, int price, Phrase tooLittle)
     {
-        // Closing another panel frees the map under the open menu, and something may have been selected on it since.
+        // A purchase lifts the new building, and only one thing on the map may be selected at a time.
         if (Locks.click_bool)
             return false;
         if (purse.Value < price)
@@ -71,6 +71,5 @@ public sealed class insert_object : VillageBehaviour
         Scene.Map.Add(building).Get<move_object>().Deliver();
         if (Buildings.IsHouse(kind))
             Purchase.MoveIn(Buildings.PeoplePerHouse);
-        Locks.FreeMap();
     }
 }

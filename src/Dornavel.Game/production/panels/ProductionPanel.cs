@@ -60,7 +60,7 @@ public abstract class ProductionPanel(Workshop workshop) : VillageBehaviour
         obj_selected.OffAndOn();
     }
 
-    /// <summary>Closing another panel frees the map under this one, and then a second building of the kind can be tapped.</summary>
+    /// <summary>A second building of the kind that is handed to the panel while it is open takes the panel over.</summary>
     private void FollowSelection()
     {
         if (served is not null && served != obj_selected)

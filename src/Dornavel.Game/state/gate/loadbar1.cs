@@ -9,7 +9,7 @@ public sealed class loadbar1(Slider progressbar) : VillageBehaviour
 
     protected override void Created()
     {
-        Locks.BlockMap();
+        Locks.Hold(Node);
         // The selection outlives a scene, though what was selected does not.
         Locks.SetSelected(false);
     }
@@ -23,8 +23,7 @@ public sealed class loadbar1(Slider progressbar) : VillageBehaviour
             progressbar.Value = ++value_load;
             return;
         }
-        if (Milestones.Comic.IsFinished)
-            Locks.FreeMap();
+        // A comic that is due goes on holding the map.
         Node.Destroy();
     }
 }

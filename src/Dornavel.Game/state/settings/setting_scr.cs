@@ -26,7 +26,7 @@ public sealed class setting_scr : VillageBehaviour
 
     private void view_panel_nazar()
     {
-        Canvas["panel_nazar"].Show();
+        OpenPanel("panel_nazar");
         Node.Hide();
     }
 

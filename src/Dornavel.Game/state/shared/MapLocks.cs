@@ -3,8 +3,14 @@ namespace Dornavel.Game.State;
 /// <summary>What keeps the map from answering the player.</summary>
 public sealed class MapLocks : VillageState
 {
-    /// <summary>A panel is open. It is not a count: whoever closes a panel frees the map, even under another one.</summary>
-    public bool active_menu { get; private set; }
+    /// <summary>The windows that have held the map; each holds it for as long as it is on show.</summary>
+    private readonly List<Node> holders = [];
+
+    /// <summary>
+    /// A window that holds the map is on show. It is read off the windows rather than kept as a flag, so that a window
+    /// that closes, or that another closes, never frees the map under one that is still open, in whatever order they came.
+    /// </summary>
+    public bool active_menu => holders.Exists(window => window.IsShown);
 
     /// <summary>A building, a cloud or a fog tile is selected, and nothing else can be.</summary>
     public bool click_bool { get; private set; }
@@ -15,9 +21,14 @@ public sealed class MapLocks : VillageState
     /// <summary>A building is being moved, with the placement bar on show.</summary>
     public bool IsEditing => Canvas["panel_select_obj"].IsShown;
 
-    public void BlockMap() => active_menu = true;
-
-    public void FreeMap() => active_menu = false;
+    /// <summary>Lets a window hold the map whenever it is on show, from now until it is destroyed.</summary>
+    public void Hold(Node window)
+    {
+        // Windows of a village that has been left, or that went, hold nothing any more.
+        holders.RemoveAll(held => held.IsDestroyed);
+        if (!holders.Contains(window))
+            holders.Add(window);
+    }
 
     /// <summary>Takes or gives back the selection, and with it the build menu's button.</summary>
     public void SetSelected(bool selected)

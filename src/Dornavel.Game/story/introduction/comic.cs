@@ -11,6 +11,8 @@ public sealed class comic() : PagedPanel(PagePrefix, Pages)
         base.Created();
         if (Milestones.Comic.IsFinished)
             Node.Destroy();
+        else
+            Locks.Hold(Node);
     }
 
     protected override void next_void()
@@ -20,8 +22,6 @@ public sealed class comic() : PagedPanel(PagePrefix, Pages)
             TurnPage();
             return;
         }
-        // The loading overlay leaves the map blocked for as long as the comic is due.
-        Locks.FreeMap();
         Milestones.Comic.Finish();
         Node.Destroy();
     }
