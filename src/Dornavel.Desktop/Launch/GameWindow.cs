@@ -93,9 +93,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Hands the stage everything that has happened since the last call.</summary>
     public void Pump(Stage stage)
     {
-        int width, height;
-        if (SDL_GetRenderOutputSize(Handle, &width, &height) && width > 0 && height > 0)
-            stage.Screen = new Vector2(width, height);
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -108,6 +105,10 @@ public sealed unsafe class GameWindow : IDisposable
             else
                 Report(next, stage);
         }
+        // Read once the window's events are in, so that a frame is laid out for the size that it is drawn at.
+        int width, height;
+        if (SDL_GetRenderOutputSize(Handle, &width, &height) && width > 0 && height > 0)
+            stage.Screen = new Vector2(width, height);
 
         if (waitsForMonitor != stage.WaitsForMonitor)
         {
