@@ -40,11 +40,19 @@ public sealed unsafe class GameWindow : IDisposable
         }
         if (Handle is null)
             throw new FatalException($"cannot open a window: {SDL_GetError()}");
-        flush = keepsPixels ? (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush") : null;
+        // OpenGL drawing in software draws at the size that the window had when the renderer was made until a frame has
+        // been shown, so a first frame drawn after the window was fitted would fill only part of it: the renderer that
+        // draws is made once the window has its size, with the same driver as the one that found out what draws.
+        string? driver = SDL_GetRendererName(Handle);
+        SDL_DestroyRenderer(Handle);
         fit = new WindowFit(window);
         fit.ToItsDisplay();
         SDL_ShowWindow(window);
         fit.ToItsDisplay();
+        Handle = SDL_CreateRenderer(window, driver);
+        if (Handle is null)
+            throw new FatalException($"cannot draw in the window: {SDL_GetError()}");
+        flush = keepsPixels ? (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush") : null;
         SDL_SetRenderVSync(Handle, 1);
         renderer = new Renderer(Handle, assets, windowKeepsPixels: keepsPixels);
     }
