@@ -79,16 +79,8 @@ public sealed class ProgramTests : IDisposable
         Assert.False(second.Cancel);
     }
 
-    private Process Game(string videoDriver, params string[] arguments)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, WorkingDirectory = folder[""] };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "dornavel.dll"));
-        foreach (string argument in (string[])["--save", folder["save.db"], .. arguments])
-            start.ArgumentList.Add(argument);
-        start.Environment["SDL_VIDEO_DRIVER"] = videoDriver;
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        return Process.Start(start)!;
-    }
+    private Process Game(string videoDriver, params string[] arguments) =>
+        GameProcess.Start(folder, [("SDL_VIDEO_DRIVER", videoDriver)], arguments);
 
     private object? Stored(string key)
     {
