@@ -35,6 +35,12 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
     private SDL_Texture* target, reference;
     private int width, height;
     private bool holdsLast;
+
+    /// <summary>
+    /// Set for the frame in which the window's size changed, after which one more frame is drawn whole: OpenGL drawing
+    /// in software may give a window of one buffer a new, empty one of the new size a frame after the window has it.
+    /// </summary>
+    private bool isResized;
     private SDL_Texture* lastTexture;
 
     /// <summary>The calls of the frame being drawn, back to front.</summary>
@@ -70,6 +76,8 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
             ShowKept();
         else
             DrawWhole(null);
+        if (isResized)
+            (isResized, holdsLast) = (false, false);
         (last, Strokes) = (Strokes, last);
         Strokes.Clear();
     }
@@ -137,14 +145,14 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer, SDL_Color backgro
         (width, height) = (0, 0);
     }
 
-    /// <summary>Forgets what was kept when the window's size changes.</summary>
+    /// <summary>Forgets what was kept when the window's size changes, whatever told the window.</summary>
     private void FitSize()
     {
         int w, h;
         if (!SDL_GetCurrentRenderOutputSize(renderer, &w, &h) || (w == width && h == height))
             return;
         Dispose();
-        (width, height, holdsLast) = (w, h, false);
+        (width, height, holdsLast, isResized) = (w, h, false, true);
         cells.Fit(w, h);
     }
 

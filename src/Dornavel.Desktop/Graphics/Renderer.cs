@@ -12,7 +12,8 @@ namespace Dornavel.Desktop;
 public sealed unsafe class Renderer : IDisposable
 {
     private const int TextLifetimeFrames = 240;
-    private static readonly SDL_Color Background = new() { r = 0x4d, g = 0x2b, b = 0x4d, a = 0xff };
+    /// <summary>What a frame is cleared with, which shows only where nothing covers it.</summary>
+    public static readonly SDL_Color Background = new() { r = 0x4d, g = 0x2b, b = 0x4d, a = 0xff };
 
     private readonly SDL_Renderer* renderer;
     private readonly Atlas? atlas;

@@ -19,6 +19,9 @@ public sealed unsafe class GameWindow : IDisposable
     private Renderer renderer;
     private bool isTyping, waitsForMonitor = true;
 
+    /// <summary>The size that the stage was last told, which the frame being drawn is laid out for.</summary>
+    private (int Width, int Height) laidOutFor;
+
     public GameWindow(AssetFolder assets)
     {
         Handle = Open(out window);
@@ -41,11 +44,19 @@ public sealed unsafe class GameWindow : IDisposable
         if (Handle is null)
             throw new FatalException($"cannot open a window: {SDL_GetError()}");
         PointerCopies.KeepTheDevicesOwn(window);
-        flush = keepsPixels ? (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush") : null;
+        // OpenGL drawing in software draws at the size that the window had when the renderer was made until a frame has
+        // been shown, so a first frame drawn after the window was fitted would fill only part of it: the renderer that
+        // draws is made once the window has its size, with the same driver as the one that found out what draws.
+        string? driver = SDL_GetRendererName(Handle);
+        SDL_DestroyRenderer(Handle);
         fit = new WindowFit(window);
         fit.ToItsDisplay();
         SDL_ShowWindow(window);
         fit.ToItsDisplay();
+        Handle = SDL_CreateRenderer(window, driver);
+        if (Handle is null)
+            throw new FatalException($"cannot draw in the window: {SDL_GetError()}");
+        flush = keepsPixels ? (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush") : null;
         SDL_SetRenderVSync(Handle, 1);
         renderer = new Renderer(Handle, assets, windowKeepsPixels: keepsPixels);
     }
@@ -94,9 +105,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Hands the stage everything that has happened since the last call.</summary>
     public void Pump(Stage stage)
     {
-        int width, height;
-        if (SDL_GetRenderOutputSize(Handle, &width, &height) && width > 0 && height > 0)
-            stage.Screen = new Vector2(width, height);
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -108,6 +116,13 @@ public sealed unsafe class GameWindow : IDisposable
                 Renderer.RedrawAll();
             else
                 Report(next, stage);
+        }
+        // Read once the window's events are in, so that a frame is laid out for the size that it is drawn at.
+        int width, height;
+        if (SDL_GetRenderOutputSize(Handle, &width, &height) && width > 0 && height > 0)
+        {
+            stage.Screen = new Vector2(width, height);
+            laidOutFor = (width, height);
         }
 
         if (waitsForMonitor != stage.WaitsForMonitor)
@@ -122,12 +137,29 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Shows what the renderer drew, unless it was drawn into a window of one buffer that changed size meanwhile.</summary>
     public void Present()
     {
+        if (flush is not null && IsResizedWhileDrawn())
+            return;
         SDL_RenderPresent(Handle);
         // A window of one buffer has nothing to swap: what was drawn is sent on to it here.
         if (flush is not null)
             flush();
+    }
+
+    /// <summary>
+    /// Whether the window took another size while the frame was drawn. A window of one buffer may then have been given a
+    /// new, empty one as the frame's calls reached it, which holds only what the frame drew again; so that frame is not
+    /// shown, and the next, laid out for the new size, is drawn whole.
+    /// </summary>
+    private bool IsResizedWhileDrawn()
+    {
+        SDL_FlushRenderer(Handle);
+        // The driver asks the window's size as it takes the calls, after which the window's news of it has come in too.
+        SDL_PumpEvents();
+        int width, height;
+        return SDL_GetRenderOutputSize(Handle, &width, &height) && (width, height) != laidOutFor;
     }
 
     public void Dispose()

@@ -10,9 +10,6 @@ public sealed class ProgramTests : IDisposable
 {
     private const int Termination = 15;
 
-    /// <summary>The user and the group that own nothing and may do nothing.</summary>
-    private const int Nobody = 65534;
-
     private readonly ScratchFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -124,7 +121,7 @@ public sealed class ProgramTests : IDisposable
         }
         // Root may write any file, so then the game runs as a user of no rights who owns the folder and the save.
         bool asRoot = Environment.IsPrivilegedProcess;
-        if (asRoot && (chown(folder[""], Nobody, Nobody) != 0 || chown(folder["save.db"], Nobody, Nobody) != 0))
+        if (asRoot && (chown(folder[""], GameProcess.Nobody, GameProcess.Nobody) != 0 || chown(folder["save.db"], GameProcess.Nobody, GameProcess.Nobody) != 0))
             throw new IOException($"cannot hand {folder[""]} to another user");
         File.SetUnixFileMode(folder["save.db"], UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
         Dictionary<string, byte[]> before = Files();
@@ -162,25 +159,8 @@ public sealed class ProgramTests : IDisposable
     private Process Game(string videoDriver, bool asNobody, params string[] arguments) =>
         Game(videoDriver, AppContext.BaseDirectory, ["--save", folder["save.db"], .. arguments], asNobody);
 
-    /// <summary>Starts the program in a folder, as the user with no rights of its own if asked.</summary>
-    private Process Game(string videoDriver, string program, string[] arguments, bool asNobody = false)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, WorkingDirectory = folder[""] };
-        if (asNobody)
-        {
-            start.FileName = "setpriv";
-            foreach (string argument in (string[])[$"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "--", "dotnet"])
-                start.ArgumentList.Add(argument);
-        }
-        start.ArgumentList.Add(Path.Combine(program, "dornavel.dll"));
-        foreach (string argument in arguments)
-            start.ArgumentList.Add(argument);
-        // A save by default is then the test's own, and never the player's.
-        start.Environment["XDG_DATA_HOME"] = folder["data"];
-        start.Environment["SDL_VIDEO_DRIVER"] = videoDriver;
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        return Process.Start(start)!;
-    }
+    private Process Game(string videoDriver, string program, string[] arguments, bool asNobody = false) =>
+        GameProcess.Start(folder, [("SDL_VIDEO_DRIVER", videoDriver)], program, arguments, asNobody);
 
     /// <summary>
     /// The program in a folder of the test's own, so that the test can write the settings.json beside it. The files are

@@ -1,9 +1,14 @@
+using System.Diagnostics;
 using Dornavel.Desktop;
 
 namespace Dornavel.Tests.Platform;
 
 public sealed class WindowTests
 {
+    private static readonly TimeSpan Longest = TimeSpan.FromSeconds(60), FirstFrames = TimeSpan.FromSeconds(1.5), Watched = TimeSpan.FromSeconds(.35);
+    private const int Black = 0, Resizes = 5;
+    private static readonly int Cleared = (Renderer.Background.r << 16) | (Renderer.Background.g << 8) | Renderer.Background.b;
+
     /// <summary>Usable areas of displays, some with a window manager's frame of 5 pixels a side and a title of 24.</summary>
     [Theory]
     [InlineData(1024, 768, 0, 0, 1024, 576)]
@@ -18,5 +23,66 @@ public sealed class WindowTests
         (int Width, int Height) fitted = WindowFit.Fitting(width, height, frameWidth, frameHeight);
         Assert.Equal((fittedWidth, fittedHeight), fitted);
         Assert.Equal(Scene.LayoutSize.X / Scene.LayoutSize.Y, (float)fitted.Width / fitted.Height);
+    }
+
+    /// <summary>
+    /// The start screens cover the whole window, so black, which the screen shows where the window has not been drawn,
+    /// may show only until the game's next frame after the window grows; and the colour that a frame is cleared with
+    /// shows only where a frame was laid out for another size, which no frame may be from the first on, nor after the
+    /// window grows. After it shrinks, OpenGL drawing in software may still show one frame in the larger buffer that it
+    /// had, with the cleared colour above it. The window opens at the size of the first screen, and makes itself smaller
+    /// or larger to fit the others.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void EveryFrameFillsTheWholeWindowFromTheFirstOnAndAfterEachResize(int width, int height)
+    {
+        using var folder = new ScratchFolder();
+        using var screen = new VirtualScreen(width, height);
+        using Process game = GameProcess.Start(folder, [("DISPLAY", screen.Name)]);
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        try
+        {
+            nuint window = screen.WindowOf("Dornavel", Longest);
+            for (long began = Stopwatch.GetTimestamp(); screen.Count(window, Black) is var (black, pixels) && black[0] == pixels;)
+                Assert.True(Stopwatch.GetElapsedTime(began) < Longest && !game.HasExited, "the window showed no frame");
+            List<string> faults = [];
+            Watch("the first frames", FirstFrames, mayStartBlack: false, mayShowCleared: false);
+            (int fittedWidth, int fittedHeight) = screen.SizeOf(window);
+            for (int i = 0; i < Resizes; i++)
+            {
+                screen.Resize(window, fittedWidth * 3 / 4, fittedHeight * 2 / 3);
+                Watch($"shrunk {i + 1}", Watched, mayStartBlack: false, mayShowCleared: true);
+                screen.Resize(window, fittedWidth, fittedHeight);
+                Watch($"grown {i + 1}", Watched, mayStartBlack: true, mayShowCleared: false);
+            }
+
+            Assert.Empty(faults);
+
+            // Looks at the window for a while, and notes what it shows that no frame of the game may.
+            void Watch(string what, TimeSpan watched, bool mayStartBlack, bool mayShowCleared)
+            {
+                (bool drawn, long black, long cleared) = (!mayStartBlack, 0, 0);
+                for (long began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began) < watched || !drawn;)
+                {
+                    Assert.True(Stopwatch.GetElapsedTime(began) < Longest, $"{what}: the window stayed black in part");
+                    (long[] found, _) = screen.Count(window, Black, Cleared);
+                    black = Math.Max(black, drawn ? found[0] : 0);
+                    drawn |= found[0] == 0;
+                    cleared = Math.Max(cleared, found[1]);
+                }
+                if (black > 0)
+                    faults.Add($"{what}: {black} pixels black");
+                if (cleared > 0 && !mayShowCleared)
+                    faults.Add($"{what}: {cleared} pixels cleared and not drawn over");
+            }
+        }
+        finally
+        {
+            game.Kill();
+        }
     }
 }
