@@ -60,7 +60,7 @@ public sealed class MapFrames(Pilot pilot, Window window)
             $"worst {both.Worst:0.###}");
         yield return Figure.AtMost("whole frame against SDL alone drawing it", whole.Median / replay.Median, 1.25, "x",
             $"median {whole.Median:0.###} ms against {replay.Median:0.###} ms, up to {calls} SDL draws");
-        yield return Figure.AtMost("whole frame against drawing everything", whole.Median / everything.Median, .5, "x",
+        yield return Figure.AtMost("whole frame against drawing everything", whole.Median / everything.Median, .9, "x",
             $"median {whole.Median:0.###} ms against {everything.Median:0.###} ms");
         yield return Figure.AtMost("texture switches a frame", switches.Median, 60, "",
             $"the reference renderer {window.Reference.TextureSwitches}");

@@ -3,9 +3,16 @@ using Dornavel.Desktop;
 
 // The figures of a full village against their goals. It exits with 1 if any goal is missed.
 // Naming groups (launch, restoring, map, panels) measures only those.
+string[] groups = ["launch", "restoring", "map", "panels"];
 if (Environment.GetEnvironmentVariable("DISPLAY") is null)
 {
     Console.Error.WriteLine("The benchmark draws in a window: give it a display, such as Xvfb's, in DISPLAY.");
+    return 2;
+}
+// A misspelt group would measure nothing, and nothing missed would pass for every goal met.
+if (args.Except(groups).ToList() is [_, ..] unknown)
+{
+    Console.Error.WriteLine($"There is no group {string.Join(", ", unknown)}: the groups are {string.Join(", ", groups)}.");
     return 2;
 }
 

@@ -23,6 +23,8 @@ public sealed unsafe class Renderer : IDisposable
     private readonly Caching caching;
     private readonly Dictionary<(TextBox, float), Texture> texts = [];
     private readonly List<(Texture Texture, Box Area)> pieces = [];
+    private readonly List<(TextBox Text, float Resolution)> unset = [];
+    private (TextLayout Layout, SKBitmap Bitmap)[] painted = [];
 
     /// <summary>SDL's own software renderer cuts positions off at whole pixels, which would open seams unless they are rounded first.</summary>
     private readonly bool needsWholePixels;
@@ -70,6 +72,7 @@ public sealed unsafe class Renderer : IDisposable
             if (items[i].Picture is { } hidden)
                 Prepare(items[i], hidden, out _);
         }
+        SetNewTexts(items[list.Hidden..]);
         foreach (ref readonly DrawItem item in items[list.Hidden..])
         {
             Clip(item.Brush.Clip);
@@ -123,15 +126,39 @@ public sealed unsafe class Renderer : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Sets and paints at once, on every core, the labels that a frame shows for the first time, for a panel that opens
+    /// brings dozens of them; their textures are then made on this thread, in the order that the labels are drawn.
+    /// </summary>
+    private void SetNewTexts(ReadOnlySpan<DrawItem> items)
+    {
+        unset.Clear();
+        foreach (ref readonly DrawItem item in items)
+        {
+            if (item.Text is { } text && !texts.ContainsKey((text, item.Brush.Resolution)) && !unset.Contains((text, item.Brush.Resolution)))
+                unset.Add((text, item.Brush.Resolution));
+        }
+        if (unset.Count == 0)
+            return;
+        if (painted.Length < unset.Count)
+            painted = new (TextLayout, SKBitmap)[unset.Count * 2];
+        Parallel.For(0, unset.Count, i =>
+        {
+            TextLayout layout = typesetter.Set(unset[i].Text, unset[i].Resolution);
+            painted[i] = (layout, Typesetter.Paint(layout));
+        });
+        for (int i = 0; i < unset.Count; i++)
+        {
+            ((TextBox text, float resolution), (TextLayout layout, SKBitmap bitmap)) = (unset[i], painted[i]);
+            texts[(text, resolution)] = new Texture(renderer, bitmap, layout.Bounds.Through(Matrix3x2.CreateScale(1 / resolution)), atlas);
+            bitmap.Dispose();
+            painted[i] = default;
+        }
+    }
+
     private void DrawText(in DrawItem item, TextBox text)
     {
-        float resolution = item.Brush.Resolution;
-        if (!texts.TryGetValue((text, resolution), out Texture? texture))
-        {
-            TextLayout layout = typesetter.Set(text, resolution);
-            using SKBitmap bitmap = Typesetter.Paint(layout);
-            texts[(text, resolution)] = texture = new Texture(renderer, bitmap, layout.Bounds.Through(Matrix3x2.CreateScale(1 / resolution)), atlas);
-        }
+        Texture texture = texts[(text, item.Brush.Resolution)];
         texture.LastUsed = frame;
         Matrix3x2 transform = Matrix3x2.CreateTranslation(item.Area.Min) * item.Brush.Transform;
         transform.Translation = Vector2.Round(transform.Translation);

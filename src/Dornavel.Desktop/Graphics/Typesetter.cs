@@ -3,7 +3,10 @@ using Topten.RichTextKit;
 
 namespace Dornavel.Desktop;
 
-/// <summary>The one place where text is shaped: joined, put in display order, wrapped, and shrunk until it fits its box.</summary>
+/// <summary>
+/// The one place where text is shaped: joined, put in display order, wrapped, and shrunk until it fits its box. Texts may
+/// be set and painted on several threads at once.
+/// </summary>
 public sealed class Typesetter(AssetFolder assets) : FontMapper
 {
     // In sizes of the type. The two fonts ask for very different line heights, so lines are spaced by these instead.
@@ -11,12 +14,16 @@ public sealed class Typesetter(AssetFolder assets) : FontMapper
     private const float Shrink = .93f, SmallestSize = 2;
 
     private readonly Dictionary<string, SKTypeface> typefaces = [];
+    private readonly Lock typefacesTurn = new();
 
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants)
     {
-        if (!typefaces.TryGetValue(style.FontFamily, out SKTypeface? typeface))
-            typefaces[style.FontFamily] = typeface = SKTypeface.FromFile(assets.FontFile(style.FontFamily));
-        return typeface;
+        lock (typefacesTurn)
+        {
+            if (!typefaces.TryGetValue(style.FontFamily, out SKTypeface? typeface))
+                typefaces[style.FontFamily] = typeface = SKTypeface.FromFile(assets.FontFile(style.FontFamily));
+            return typeface;
+        }
     }
 
     /// <summary>Lays a text out, in pixels from its box's upper left corner.</summary>

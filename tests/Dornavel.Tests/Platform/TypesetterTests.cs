@@ -47,6 +47,29 @@ public sealed class TypesetterTests
         Assert.InRange(lines, leastLines, leastLines == 1 ? 1 : 80 / layout.Size);
     }
 
+    [Fact]
+    public void TextsSetOnManyThreadsAtOnceComeOutAsTheyDoOneByOne()
+    {
+        string[] words = ["گندم 3 / 5", "Wheat 3 / 5", "القمح 12 : 34", "این مزرعه می‌تونه یه مزرعه فوق‌العاده زیبا و پربار بشه", "+9اضافه شد"];
+        TextBox[] texts = [.. Enumerable.Range(0, 96).Select(i => new TextBox(words[i % words.Length],
+            new TextStyle(i % 2 == 0 ? Fonts.Adan : Fonts.Sarbaz, 20 + i % 7, Colour.White) { Wraps = i % 3 == 0, Outline = i % 4 == 0 ? Colour.Red : null },
+            new Vector2(120 + i % 5 * 40, 60), null))];
+        // Each typesetter is new, so that the fonts are first opened by threads that race for them.
+        var together = new byte[texts.Length][];
+        var inTurn = new Typesetter(AssetFolder.BesideProgram);
+        var atOnce = new Typesetter(AssetFolder.BesideProgram);
+
+        Parallel.For(0, texts.Length, new ParallelOptions { MaxDegreeOfParallelism = 8 }, i => together[i] = Painted(atOnce, texts[i]));
+
+        Assert.All(texts, (text, i) => Assert.Equal(Painted(inTurn, text), together[i]));
+
+        static byte[] Painted(Typesetter typesetter, TextBox text)
+        {
+            using SkiaSharp.SKBitmap bitmap = Typesetter.Paint(typesetter.Set(text, 1.5f));
+            return bitmap.Bytes;
+        }
+    }
+
     private TextLayout Set(string text, string font, float width = 900, bool wraps = false) =>
         typesetter.Set(new TextBox(text, new TextStyle(font, 30, Colour.White) { Wraps = wraps }, new Vector2(width, 80), null), 1);
 }
