@@ -60,6 +60,8 @@ public sealed class WindowTests
                 Watch($"grown {i + 1}", Watched, mayStartBlack: true, mayShowCleared: false);
             }
 
+            // A game that ended takes its window with it, and a window that is gone shows nothing to find fault with.
+            Assert.False(game.HasExited, $"the game ended with {(game.HasExited ? game.ExitCode : 0)}");
             Assert.Empty(faults);
 
             // Looks at the window for a while, and notes what it shows that no frame of the game may.
