@@ -137,11 +137,28 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shows what the renderer drew, unless it was drawn into a window of one buffer that changed size meanwhile.</summary>
+    /// <summary>
+    /// Shows what the renderer drew. A frame drawn into a window of one buffer that grew meanwhile is not shown, and the
+    /// next, laid out for the new size, is drawn whole. One drawn into a window that shrank is drawn again whole at once,
+    /// so that whichever buffer the driver holds, old or new, has a whole picture that covers the smaller window, and is
+    /// shown: only a frame shown makes the driver take the window's new size, and the next frame, drawn whole, lands in
+    /// a buffer of that size rather than in a corner of the old, larger one.
+    /// </summary>
     public void Present()
     {
-        if (flush is not null && IsResizedWhileDrawn())
-            return;
+        if (flush is not null && ResizedWhileDrawn() is var (width, height))
+        {
+            if (width > laidOutFor.Width || height > laidOutFor.Height)
+                return;
+            // SDL now knows the smaller size, and would draw into the bottom corner of an old buffer, as OpenGL counts from
+            // the bottom edge up; a view of the size that the frame was laid out for, reaching down from the top as far as
+            // the old buffer is tall, fills the old buffer whole, and a new one too, which it overhangs.
+            var laidOut = new SDL_Rect { y = height - laidOutFor.Height, w = laidOutFor.Width, h = laidOutFor.Height };
+            SDL_SetRenderViewport(Handle, &laidOut);
+            renderer.DrawWhole();
+            SDL_SetRenderViewport(Handle, null);
+            renderer.RedrawAll();
+        }
         SDL_RenderPresent(Handle);
         // A window of one buffer has nothing to swap: what was drawn is sent on to it here.
         if (flush is not null)
@@ -149,17 +166,16 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Whether the window took another size while the frame was drawn. A window of one buffer may then have been given a
-    /// new, empty one as the frame's calls reached it, which holds only what the frame drew again; so that frame is not
-    /// shown, and the next, laid out for the new size, is drawn whole.
+    /// The size that the window took while the frame was drawn, if it took another. A window of one buffer may then have
+    /// been given a new, empty one as the frame's calls reached it, which holds only what the frame drew again.
     /// </summary>
-    private bool IsResizedWhileDrawn()
+    private (int Width, int Height)? ResizedWhileDrawn()
     {
         SDL_FlushRenderer(Handle);
         // The driver asks the window's size as it takes the calls, after which the window's news of it has come in too.
         SDL_PumpEvents();
         int width, height;
-        return SDL_GetRenderOutputSize(Handle, &width, &height) && (width, height) != laidOutFor;
+        return SDL_GetRenderOutputSize(Handle, &width, &height) && (width, height) != laidOutFor ? (width, height) : null;
     }
 
     public void Dispose()

@@ -29,9 +29,9 @@ public sealed class WindowTests
     /// The start screens cover the whole window, so black, which the screen shows where the window has not been drawn,
     /// may show only until the game's next frame after the window grows; and the colour that a frame is cleared with
     /// shows only where a frame was laid out for another size, which no frame may be from the first on, nor after the
-    /// window grows. After it shrinks, OpenGL drawing in software may still show one frame in the larger buffer that it
-    /// had, with the cleared colour above it. The window opens at the size of the first screen, and makes itself smaller
-    /// or larger to fit the others.
+    /// window shrinks or grows, such as one drawn into a corner of the larger buffer that OpenGL drawing in software had
+    /// before a shrink. The window opens at the size of the first screen, and makes itself smaller or larger to fit the
+    /// others.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -50,14 +50,14 @@ public sealed class WindowTests
             for (long began = Stopwatch.GetTimestamp(); screen.Count(window, Black) is var (black, pixels) && black[0] == pixels;)
                 Assert.True(Stopwatch.GetElapsedTime(began) < Longest && !game.HasExited, "the window showed no frame");
             List<string> faults = [];
-            Watch("the first frames", FirstFrames, mayStartBlack: false, mayShowCleared: false);
+            Watch("the first frames", FirstFrames, mayStartBlack: false);
             (int fittedWidth, int fittedHeight) = screen.SizeOf(window);
             for (int i = 0; i < Resizes; i++)
             {
                 screen.Resize(window, fittedWidth * 3 / 4, fittedHeight * 2 / 3);
-                Watch($"shrunk {i + 1}", Watched, mayStartBlack: false, mayShowCleared: true);
+                Watch($"shrunk {i + 1}", Watched, mayStartBlack: false);
                 screen.Resize(window, fittedWidth, fittedHeight);
-                Watch($"grown {i + 1}", Watched, mayStartBlack: true, mayShowCleared: false);
+                Watch($"grown {i + 1}", Watched, mayStartBlack: true);
             }
 
             // A game that ended takes its window with it, and a window that is gone shows nothing to find fault with.
@@ -65,7 +65,7 @@ public sealed class WindowTests
             Assert.Empty(faults);
 
             // Looks at the window for a while, and notes what it shows that no frame of the game may.
-            void Watch(string what, TimeSpan watched, bool mayStartBlack, bool mayShowCleared)
+            void Watch(string what, TimeSpan watched, bool mayStartBlack)
             {
                 (bool drawn, long black, long cleared) = (!mayStartBlack, 0, 0);
                 for (long began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began) < watched || !drawn;)
@@ -78,7 +78,7 @@ public sealed class WindowTests
                 }
                 if (black > 0)
                     faults.Add($"{what}: {black} pixels black");
-                if (cleared > 0 && !mayShowCleared)
+                if (cleared > 0)
                     faults.Add($"{what}: {cleared} pixels cleared and not drawn over");
             }
         }
