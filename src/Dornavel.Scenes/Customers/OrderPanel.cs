@@ -45,8 +45,8 @@ internal static class OrderPanel
 
     private static Node[] Answers() =>
     [
-        Ui.Button("btn_no", new Phrase("رد کن", "Refuse", "ارفض"), Tone.Red, 220, 64, "refuse"),
-        Ui.Button("btn_sabr", new Phrase("صبر کن", "Wait", "انتظر"), Tone.Blue, 220, 64, "wait"),
+        Ui.Button("btn_no", new Phrase("رد کن", "Refuse", "رفض"), Tone.Red, 220, 64, "refuse"),
+        Ui.Button("btn_sabr", new Phrase("صبر کن", "Wait", "انتظار"), Tone.Blue, 220, 64, "wait"),
         Ui.Button("btn_ok", new Phrase("بفروش", "Sell", "بيع"), Tone.Green, 220, 64, "sell"),
     ];
 }

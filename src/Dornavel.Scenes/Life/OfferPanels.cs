@@ -20,7 +20,7 @@ internal static class OfferPanels
     ];
 
     private static Node Panel(string reward, FoodOffer offer, Phrase plea) =>
-        Ui.Window("Panel_food_to_" + reward, new Phrase("پیشنهاد روستایی", "A villager's offer", "عرض القروي"), 680, 490, close: null)
+        Ui.Window("Panel_food_to_" + reward, new Phrase("پیشنهاد روستایی", "A villager's offer", "عرض من قروي"), 680, 490, close: null)
             .With(offer).Holding(
                 Ui.Picture("villager", "sprite/people/man", 190, 280).Mirrored().At(-212, -34),
                 Ui.Plate("speech", "speech", 390, 100).At(90, -126).Holding(

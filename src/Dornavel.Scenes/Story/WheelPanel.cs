@@ -9,7 +9,7 @@ internal static class WheelPanel
 
     private static readonly Phrase Title = new("گردونه‌ی شانس", "Prize wheel", "عجلة الحظ");
     private static readonly Phrase FirstIsFree =
-        new("اولین چرخش هر روز رایگان است", "The first spin of each day is free", "الدورة الأولى كل يوم مجانية");
+        new("اولین چرخش هر روز رایگان است", "The first spin of each day is free", "أول دورة في اليوم مجانية");
 
     private static IEnumerable<WheelSector> Prizes => WheelSector.All.Where(sector => sector.Pays);
 

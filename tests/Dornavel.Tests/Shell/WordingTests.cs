@@ -67,6 +67,32 @@ public sealed class WordingTests
         Assert.Empty(faults);
     }
 
+    /// <summary>A figure before a counted noun takes the form that the count asks for, in English and in Arabic.</summary>
+    [Theory]
+    [InlineData(1, "1 coin", "عملة واحدة", "بذرة واحدة")]
+    [InlineData(2, "2 coins", "عملتان", "بذرتان")]
+    [InlineData(3, "3 coins", "3 عملات", "3 بذور")]
+    [InlineData(10, "10 coins", "10 عملات", "10 بذور")]
+    [InlineData(11, "11 coins", "11 عملة", "11 بذرة")]
+    [InlineData(100, "100 coins", "100 عملة", "100 بذرة")]
+    [InlineData(103, "103 coins", "103 عملات", "103 بذور")]
+    [InlineData(111, "111 coins", "111 عملة", "111 بذرة")]
+    [InlineData(0, "0 coins", "0 عملة", "0 بذرة")]
+    public void A_count_takes_the_form_of_its_figure(long count, string english, string coins, string seeds) =>
+        Assert.Equal((english, coins, seeds), (Words.Coins.English(count), Words.Coins.Arabi(count), Words.Seeds.Arabi(count)));
+
+    /// <summary>A sale slot that a player empties counts its coins in the message as the count asks.</summary>
+    [Theory]
+    [InlineData(2, "أُضيفت عملتان")]
+    [InlineData(5, "أُضيفت 5 عملات")]
+    [InlineData(30, "أُضيفت 30 عملة")]
+    public void The_coins_of_a_sale_are_counted_in_the_form_of_their_figure(int coins, string message)
+    {
+        Pilot pilot = Tests.Village.Player(language: Language.Arabi).Set("slot_foroosh_1_mahsool", "mast").Set("slot_foroosh_1_tedad", 1)
+            .Set("slot_foroosh_1_seke", coins).SetTime("slot_foroosh_1_t_foroosh", -1).Start().Tap("bazarche_1");
+        Assert.Equal(message, pilot.Tap("Canvas/panel_foroosh/panelasli/slot_foroosh_1").Message());
+    }
+
     /// <summary>The road of a new player who chose the language at once: the comic, the name, the help pages and the first field.</summary>
     private static void Introduction(Reader reader, Pilot pilot)
     {

@@ -46,8 +46,8 @@ public sealed class play_zaminzera_panel(Workshop field) : WorkshopPanel(field)
         int price = PriceOfSeeds(crop);
         bool paid = Resources.Coins.TryPay(price);
         Say(paid
-            ? new($"بذر کافی نبود بجای آن {price}سکه کسر شد", $"Not enough seeds: {price} coins paid instead", $"البذور غير كافية: دُفعت {price} عملة بدلًا منها")
-            : new($"تعداد{crop.Need}  بذر    ویا  {price}     سکه نیاز است   ", $"Needs {crop.Need} seeds or {price} coins", $"يلزم {crop.Need} بذور أو {price} عملة"));
+            ? new($"بذر کافی نبود بجای آن {price}سکه کسر شد", $"Not enough seeds: {Words.Coins.English(price)} paid instead", $"البذور غير كافية: دُفعت {Words.Coins.Arabi(price)} بدلًا منها")
+            : new($"تعداد{crop.Need}  بذر    ویا  {price}     سکه نیاز است   ", $"Needs {Words.Seeds.English(crop.Need)} or {Words.Coins.English(price)}", $"يلزم {Words.Seeds.Arabi(crop.Need)} أو {Words.Coins.Arabi(price)}"));
         return paid;
     }
 

@@ -26,5 +26,5 @@ public static class Messages
     /// <summary>What a reward or a harvest put in the stores.</summary>
     public static Phrase Added(long amount) => new($"+{amount}اضافه شد", $"+{amount} added", $"أُضيف +{amount}");
 
-    public static Phrase CoinsAdded(long coins) => new($"+{coins}سکه اضافه شد", $"+{coins} coins added", $"أُضيف +{coins} عملة");
+    public static Phrase CoinsAdded(long coins) => new($"+{coins}سکه اضافه شد", $"+{Words.Coins.English(coins)} added", $"أُضيفت {Words.Coins.Arabi(coins)}");
 }

@@ -18,4 +18,10 @@ public static class Words
     public static readonly Phrase SellGoods = new("فروش کالا", "Sell goods", "بيع بضاعة");
 
     public static readonly Phrase RateTheGame = new("امتیاز به بازی", "Rate the game", "قيّم اللعبة");
+
+    /// <summary>Coins counted in a message, as in "5 coins".</summary>
+    public static readonly CountedNoun Coins = new("coin", "coins", "عملة واحدة", "عملتان", "عملات", "عملة");
+
+    /// <summary>A crop's seeds counted in a message.</summary>
+    public static readonly CountedNoun Seeds = new("seed", "seeds", "بذرة واحدة", "بذرتان", "بذور", "بذرة");
 }

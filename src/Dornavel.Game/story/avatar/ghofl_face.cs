@@ -41,7 +41,7 @@ public sealed class ghofl_face(int fi_ghofl) : VillageBehaviour
     }
 
     private static Phrase Unlocked(int price) =>
-        new($"-{price}سکه کسر شد و قفل باز شد", $"-{price} coins: unlocked!", $"-{price} عملة، وفُتح القفل");
+        new($"-{price}سکه کسر شد و قفل باز شد", $"-{Words.Coins.English(price)}: unlocked!", $"دُفعت {Words.Coins.Arabi(price)}، وفُتح القفل");
 
     private void zarbe_void()
     {

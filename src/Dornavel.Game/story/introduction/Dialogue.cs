@@ -30,7 +30,7 @@ public sealed class Dialogue(string speaker, params Phrase[] lines)
             new("من اومدم", "Here I am!", "ها قد جئت"),
             new("ماه بانو دختر خانوم نصرت و ایران بانو هستم", "I'm Mahbanoo, daughter of Nosrat and Iranbanoo.", "أنا ماه بانو، ابنة نصرت وإيران بانو"),
             new("خرید های مزرعه بامنه", "I do the farm's buying.", "أنا التي تتولى مشتريات المزرعة"),
-            new("هر چی نیاز داری بگو میخرم", "Whatever you need, tell me and I'll buy it.", "مهما احتجت فقل لي وأنا أشتريه"),
+            new("هر چی نیاز داری بگو میخرم", "Whatever you need, tell me and I'll buy it.", "مهما احتجتَ إليه فقل لي وأنا أشتريه"),
             new("رحمت همسرم هست و ارسلان فرزندم", "Rahmat is my husband, and Arsalan my son.", "رحمت زوجي، وأرسلان ابني")),
         new(Rahmat,
             new("درود", "Greetings!", "تحياتي"),
@@ -59,7 +59,7 @@ public sealed class Dialogue(string speaker, params Phrase[] lines)
         new(Rahmat,
             new("بقیه ی خانوادم", "The rest of my family,", "بقية عائلتي"),
             new("مراد مهنوش پسته و ارسلان", "Morad, Mahnoosh, Pesteh and Arsalan,", "مراد ومهنوش وبسته وأرسلان"),
-            new("در مسیر هستند", "are on their way.", "في الطريق"),
+            new("در مسیر هستند", "are on their way.", "في طريقهم إلينا"),
             new("بزودی اونها را خواهی دید", "You'll see them soon.", "ستراهم قريبًا"),
             new("راسی اونها که بیان امکانات جدیدی با خودشون میارن", "And when they come, they'll bring new things with them.", "وعندما يصلون سيجلبون معهم أشياء جديدة")),
     ];
