@@ -8,6 +8,7 @@
 //   road.cs rating        the presses that follow the road and rate the game, then "link PATH" for the page of the app
 //                         store that the game asks the system to open.
 //   road.cs counted       the presses that follow the road and that the save counts, one by one: the sound switched off,
+//                         on and off again by the word and the speaker of its plate,
 //                         the language panel opened and closed with the language kept, and coins minted one a click, some
 //                         of them in quick pairs. A click that reached the game twice would show here.
 //   road.cs close WINDOW  asks an X window to close, as the close button of its title bar does, with no window manager
@@ -106,7 +107,12 @@ static int Road(Then then)
         const int Singles = 10, Pairs = 2;
         lines.Clear();
         Click("Canvas/btn_setting");
-        Click(Settings + "/btn_sound");
+        // The word on the sound's plate switches it as the speaker beside it does.
+        Click(Settings + "/btn_sound/caption");
+        Expect("sound", "1");
+        Click(Settings + "/btn_sound/icon");
+        Expect("sound", "0");
+        Click(Settings + "/btn_sound/caption");
         Expect("sound", "1");
         // The language panel opens over the button that opens it, with a language under the pointer.
         Click(Settings + "/Button_zaban");

@@ -10,9 +10,10 @@ internal static class SettingsPanel
     public static Node Build() =>
         Ui.Window("Panel_setting", new Phrase("تنظیمات", "Settings", "الإعدادات"), Width, Height, close: null).With(new setting_scr()).Holding(
             Ui.CloseButton("btn_close"),
-            Ui.Plate("well", "well", ButtonWidth, 78).At(0, -116)
-                .Holding(Ui.Caption("caption", new Phrase("صدا", "Sound", "الصوت"), Styles.Dark(27), 200, 40).At(21, 0)),
-            Ui.Icon("btn_sound", "sound_on", 64).AsButton().At(-122, -116),
+            // The whole plate is the switch, the word as well as the speaker that shows whether the sound is on.
+            Ui.Plate("btn_sound", "well", ButtonWidth, 78).AsButton().At(0, -116).Holding(
+                Ui.Icon("icon", "sound_on", 64).At(-122, 0),
+                Ui.Caption("caption", new Phrase("صدا", "Sound", "الصوت"), Styles.Dark(27), 200, 40).At(21, 0)),
             Choice("Button_chang_name", new Phrase("تغییر نام", "Change name", "تغيير الاسم"), "rename").At(0, 46),
             Choice("Button_nazar", Words.RateTheGame, "rate").At(0, 122),
             // Last, because the language panel inside it covers the rest.

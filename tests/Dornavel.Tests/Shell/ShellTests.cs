@@ -54,12 +54,27 @@ public sealed class ShellTests
         Pilot pilot = Village.Player().Start().Tap("Canvas/btn_setting").Tap(Switch);
         pilot.Recorder.Heard.Clear();
         pilot.Tap("Canvas/btn_list").Tap("Canvas/btn_setting");
-        Assert.Equal((1, "sprite/icon/sound_off"), (pilot.Int("sound"), pilot[Switch].Image.Picture));
+        Assert.Equal((1, "sprite/icon/sound_off"), (pilot.Int("sound"), pilot[Switch + "/icon"].Image.Picture));
         Assert.Empty(pilot.Recorder.Heard);
         Assert.Empty(pilot.Recorder.Looping);
 
         pilot.Tap(Switch).Wait(30);
         Assert.Equal(["sound/bird1", "sound/jirjirak", "sound/bird1"], pilot.Recorder.Heard.Where(clip => clip is "sound/bird1" or "sound/jirjirak"));
+    }
+
+    /// <summary>The word on the sound's plate switches the sound as the speaker beside it does, once a tap.</summary>
+    [Fact]
+    public void TheWordAndTheSpeakerOfTheSoundPlateEachSwitchTheSoundOnceATap()
+    {
+        Pilot pilot = Village.Player().Start().Tap("Canvas/btn_setting");
+        Node[] inSettings = [.. pilot["Canvas/Panel_setting"].Descendants()];
+        Node word = inSettings.Single(node => node.TryGet<Label>()?.Text == "Sound");
+        Node speaker = inSettings.Single(node => node.TryGet<Image>()?.Picture == "sprite/icon/sound_on");
+
+        List<(int, string?)> switched = [];
+        foreach (Node pressed in (Node[])[word, speaker, word])
+            switched.Add((pilot.Tap(pressed.Path).Int("sound"), speaker.Image.Picture));
+        Assert.Equal([(1, "sprite/icon/sound_off"), (0, "sprite/icon/sound_on"), (1, "sprite/icon/sound_off")], switched);
     }
 
     public static readonly TheoryData<string, string> Openers = new()

@@ -3,6 +3,7 @@ namespace Dornavel.Game.State;
 /// <summary>The sound switch, and the birds and crickets that take turns while it is on.</summary>
 public sealed class sound_base : VillageBehaviour
 {
+    /// <summary>The plate that switches the sound, whose icon shows whether it is on.</summary>
     private Node Switch => Canvas["Panel_setting/btn_sound"];
 
     protected override void Created() => OnClick(Switch, of_on);
@@ -19,7 +20,7 @@ public sealed class sound_base : VillageBehaviour
 
     private void Follow()
     {
-        Switch.Image.Picture = Figures.IconOf(Sounds.AreMuted ? "sound_off" : "sound_on");
+        Switch["icon"].Image.Picture = Figures.IconOf(Sounds.AreMuted ? "sound_off" : "sound_on");
         Cancel(Birds);
         Cancel(Crickets);
         Birds();
