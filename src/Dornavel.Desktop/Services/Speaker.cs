@@ -15,10 +15,14 @@ public sealed unsafe class Speaker : IAudio, IDisposable
     public Speaker(AssetFolder assets, ILog log)
     {
         this.assets = assets;
+        using AlsaErrors alsa = AlsaErrors.HeldBack();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
-        if (device == 0)
-            log.Write("There is no sound device, so the game is silent.");
+        if (device != 0)
+            return;
+        log.Write(alsa.HasSoundCard()
+            ? $"The sound device could not be opened ({LogText.Quoted(SDL_GetError() ?? "")}), so the game is silent."
+            : "There is no sound device, so the game is silent.");
     }
 
     public void Play(AudioSource source)

@@ -91,6 +91,39 @@ public sealed class ProgramTests : IDisposable
         SqliteSave.Open(folder["save.db"]).Dispose();
     }
 
+    /// <summary>
+    /// The sound library looks for a sound card through ALSA, whose own errors of a card that is not there do not reach the
+    /// terminal: on a computer without one, the game says so in its own line alone.
+    /// </summary>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public async Task WithoutASoundCardTheTerminalShowsTheGamesOwnLineAlone()
+    {
+        const string Silent = "There is no sound device, so the game is silent.";
+        bool hasCard = Directory.Exists("/dev/snd") && Directory.EnumerateFiles("/dev/snd", "controlC*").Any();
+        var lines = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        using Process game = GameProcess.Start(folder, [("SDL_VIDEO_DRIVER", "dummy"), ("SDL_AUDIO_DRIVER", "alsa")]);
+        game.OutputDataReceived += (_, line) => lines.Enqueue(line.Data ?? "");
+        game.ErrorDataReceived += (_, line) => lines.Enqueue(line.Data ?? "");
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        try
+        {
+            // The line of the clock comes after the sound device has been opened, or not.
+            for (int tries = 0; tries < 300 && !game.HasExited && !lines.Any(line => line.StartsWith("No time service", StringComparison.Ordinal)); tries++)
+                await Task.Delay(100);
+            Assert.Equal(0, kill(game.Id, Termination));
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "the game did not end when asked to");
+        }
+        finally
+        {
+            game.Kill();
+        }
+        Assert.Contains(lines, line => line.StartsWith("No time service", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.StartsWith("ALSA lib", StringComparison.Ordinal));
+        Assert.Equal(!hasCard, lines.Contains(Silent));
+    }
+
     [Theory]
     [InlineData(PosixSignal.SIGTERM, 143)]
     [InlineData(PosixSignal.SIGINT, 130)]
