@@ -5,16 +5,22 @@ namespace Dornavel.Tests.Shell;
 
 public sealed class GateTests : IDisposable
 {
+    /// <summary>
+    /// The tests' client waits this long for the loopback server, so that a busy machine, and not the service, never
+    /// decides a check. Only a silent service is left to the game's own timeout.
+    /// </summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
     private readonly Pilot pilot = Village.Player();
     private readonly TimeServer server;
-    private readonly PatientWeb web;
+    private PatientWeb web;
     private Func<string?> answer;
 
     public GateTests()
     {
         answer = () => TehranTime(0);
         server = new TimeServer(() => answer());
-        pilot.Web = web = new PatientWeb(new Web(server.Address, server.Address, pilot.Clock));
+        pilot.Web = web = new PatientWeb(new Web(server.Address, server.Address, pilot.Clock, Patience));
     }
 
     public void Dispose() => server.Dispose();
@@ -79,7 +85,8 @@ public sealed class GateTests : IDisposable
     public async Task ASilentServiceHoldsUpNoFrameAndTimesOut()
     {
         answer = () => null;
-        web.WaitsForTime = false;
+        // No probe is asked, so that the only request to time out is the one that the service leaves unanswered.
+        pilot.Web = web = new PatientWeb(new Web(server.Address, null, pilot.Clock)) { WaitsForTime = false };
         Scene first = pilot.Launch().Scene;
         pilot.Wait(3);
         Assert.Same(first, pilot.Scene);
@@ -94,7 +101,7 @@ public sealed class GateTests : IDisposable
     {
         using X509Certificate2 certificate = TimeServer.SelfSigned();
         using var impostor = new TimeServer(() => TehranTime(0), certificate);
-        pilot.Web = new PatientWeb(new Web(impostor.Address, impostor.Address, pilot.Clock));
+        pilot.Web = new PatientWeb(new Web(impostor.Address, impostor.Address, pilot.Clock, Patience));
         pilot.Launch().Wait(2.5);
 
         Assert.Equal(SceneNames.Gate, pilot.Scene.Name);
@@ -108,8 +115,9 @@ public sealed class GateTests : IDisposable
     [InlineData("hostile", "⚠ خطا در دریافت زمان: ")]
     public void AFailedCheckDuringPlayReturnsToTheGateAndLogsNoTerminalCodesNorPagesOfAnswer(string failure, string logged)
     {
-        // An answer that clears the screen, sets a colour and the window's title, forges a line and then runs on.
-        const string Hostile = "\"dateTime\":\"\u001b[2J\u001b]0;owned\u0007\u009b31m\u2028\u202e";
+        // An answer that clears the screen, sets a colour and the window's title, forges a line, turns it round with every
+        // kind of bidi mark and then runs on.
+        const string Hostile = "\"dateTime\":\"\u001b[2J\u001b]0;owned\u0007\u009b31m\u2028\u202e\u2067\u200e\u200f\u061c";
         pilot.Start().Wait(5);
         answer = () => failure switch { "wrong" => TehranTime(3600), "hostile" => Hostile + new string('9', 60_000) + "\"", _ => "" };
         if (failure == "gone")
@@ -119,7 +127,7 @@ public sealed class GateTests : IDisposable
         Assert.Equal(SceneNames.Gate, pilot.Scene.Name);
         string line = pilot.Recorder.Log[^1];
         Assert.StartsWith(logged, line);
-        Assert.DoesNotContain(line, letter => char.IsControl(letter) || letter is '\u2028' or '\u202e');
+        Assert.DoesNotContain(line, letter => char.IsControl(letter) || letter is '\u2028' or '\u202e' or '\u2067' or '\u200e' or '\u200f' or '\u061c');
         Assert.InRange(line.Length, logged.Length, 2 * LogText.Longest);
     }
 
