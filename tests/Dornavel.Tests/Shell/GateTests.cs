@@ -144,12 +144,69 @@ public sealed class GateTests : IDisposable
         Assert.True(pilot.Wait(2.1).Tap("Canvas/retry").WaitForVillage().Tap("zaminzera_1").IsShown("Canvas/panel_play_zaminzera"));
     }
 
+    /// <summary>
+    /// A clock set forwards or back while the village is open is asked about at once. Until the answer comes, what the
+    /// player does against it (a day's gift claimed, an order started) is kept in memory alone: with the clock days off
+    /// it never reaches the save, the game returns to the gate, and once the clock is set right the same gift is still
+    /// the one due; with the clock within ten minutes it is saved.
+    /// </summary>
+    [Theory]
+    [InlineData(-2 * 86_400, false)]
+    [InlineData(2 * 86_400, false)]
+    [InlineData(-300, true)]
+    public void AClockMovedInTheVillageIsAskedAboutAtOnceAndWhatItTimesIsSavedOnlyIfItIsRight(double moved, bool isRight)
+    {
+        const string Gifts = "Canvas/panel_event_mahbanoo/panelevent/", Shed = "Canvas/panel_play_gavdari";
+        string[] keys = ["seke_save", "dayli", "dayliint", "t_p_gavdari_1", "noe_m_gavdari_1", "yonje_save", "food_save"];
+        var save = (MemorySave)pilot.SaveFile;
+        pilot.Set("2mizan_biglev_save", 25).Owning("gavdari").Stocked("yonje", 30).Set("dayliint", 3).Set("dayli", "0").Start();
+        object?[] before = Saved();
+        int asked = web.Asked;
+        web.Holding = new();
+
+        pilot.Clock.Move(moved);
+        answer = () => TehranTime(-moved);
+        pilot.Wait(1);
+        Assert.Equal(asked + 1, web.Asked);
+        pilot.Tap("Canvas/btn_mahbanoo").Tap(Gifts + "3").Wait(2.1).Tap(Gifts + "btnclose").Tap("gavdari_1").Tap(Shed + "/pnl_button/shirgav_img/shirgav", 1);
+        Assert.Equal((300, "shirgav"), (pilot.Int("seke_save"), pilot.Text("noe_m_gavdari_1")));
+        Assert.Equal(before, Saved());
+
+        web.Holding.SetResult();
+        web.Holding = null;
+        Assert.True(SpinWait.SpinUntil(() => pilot.Step().Scene.Name == SceneNames.Gate || !pilot.Stage.DoubtsClock, Patience));
+        pilot.Step();
+        if (isRight)
+        {
+            Assert.Equal((SceneNames.Village, 300, 4, "shirgav"), (pilot.Scene.Name, pilot.Int("seke_save"), pilot.Int("dayliint"), pilot.Text("noe_m_gavdari_1")));
+            Assert.Equal(keys.Select(key => pilot.Store.Values.GetValueOrDefault(key)), Saved());
+            return;
+        }
+        Assert.Equal(SceneNames.Gate, pilot.Scene.Name);
+        Assert.Equal(before, Saved());
+        Assert.Equal(before, keys.Select(key => pilot.Store.Values.GetValueOrDefault(key)));
+
+        Assert.Equal("Your device's date and time are wrong.", pilot.Wait(2.1).TextOf("Canvas/txt_error"));
+        pilot.Clock.Move(-moved);
+        answer = () => TehranTime(0);
+        pilot.Tap("Canvas/retry").WaitForVillage().Tap("Canvas/btn_mahbanoo");
+        Assert.True(pilot[Gifts + "3"].Button.Interactable);
+        Assert.Equal(before, Saved());
+
+        object?[] Saved() => [.. keys.Select(key => save.Values.GetValueOrDefault(key))];
+    }
+
     private string TehranTime(double secondsOff) => $$"""{"dateTime":"{{pilot.Clock.GetUtcNow().UtcDateTime.AddHours(3.5).AddSeconds(secondsOff):yyyy-MM-ddTHH:mm:ss.fffffff}}"}""";
 
-    /// <summary>Lets the real client finish before the simulated clock runs on.</summary>
+    /// <summary>Lets the real client finish before the simulated clock runs on, unless the time's answer is held back.</summary>
     private sealed class PatientWeb(IWeb real) : IWeb
     {
         public bool WaitsForTime { get; set; } = true;
+
+        /// <summary>While set, the time service is asked only once this is done, and the game plays on meanwhile.</summary>
+        public TaskCompletionSource? Holding { get; set; }
+
+        public int Asked { get; private set; }
 
         public Task<string>? LastAnswer { get; private set; }
 
@@ -157,6 +214,9 @@ public sealed class GateTests : IDisposable
 
         public Task<string> AskTimeServiceAsync(string pathAndQuery)
         {
+            Asked++;
+            if (Holding is { } holding)
+                return LastAnswer = holding.Task.ContinueWith(_ => real.AskTimeServiceAsync(pathAndQuery), TaskScheduler.Default).Unwrap();
             LastAnswer = real.AskTimeServiceAsync(pathAndQuery);
             return WaitsForTime ? Finished(LastAnswer) : LastAnswer;
         }
