@@ -25,6 +25,7 @@ public sealed class Stage
 
     private readonly Dictionary<Type, SharedState> shared = [];
     private string? nextScene;
+    private bool forgetsHeldWrites;
     private long steadySince;
     private DateTimeOffset calendarSince;
 
@@ -89,15 +90,16 @@ public sealed class Stage
     public void Stall(double seconds) => Scene.Scheduler.Skip(seconds);
 
     /// <summary>
-    /// Ends a doubt of the clock: what was written since it began reaches the save with the next step's writes if the
-    /// clock is right, and is forgotten if it is not, in which case the store goes on holding until it is found right.
+    /// Ends a doubt of the clock: what was written since it began reaches the save with this step's writes if the clock
+    /// is right. If it is not, all that was written since, to the end of this step, is forgotten, and the store goes on
+    /// holding until the clock is found right.
     /// </summary>
     public void JudgeClock(bool right)
     {
         if (right)
             Store.Release();
         else
-            Store.Drop();
+            forgetsHeldWrites = true;
     }
 
     public void Step()
@@ -106,6 +108,11 @@ public sealed class Stage
         Scene.Scheduler.BeginStep();
         Input.Step();
         Scene.Step();
+        if (forgetsHeldWrites)
+        {
+            forgetsHeldWrites = false;
+            Store.Drop();
+        }
         if (nextScene is { } name)
         {
             nextScene = null;
