@@ -9,6 +9,7 @@ public sealed class SimulatedClock : TimeProvider
     private static readonly DateTimeOffset Beginning = new(2026, 3, 21, 9, 0, 0, TimeSpan.Zero);
 
     private long steps;
+    private TimeSpan moved;
 
     /// <summary>The zone that the computer is set to.</summary>
     public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
@@ -19,11 +20,14 @@ public sealed class SimulatedClock : TimeProvider
 
     public static long StepsIn(double seconds) => (long)Math.Round(seconds * Stage.StepsPerSecond);
 
-    public override DateTimeOffset GetUtcNow() => Beginning.AddTicks(steps * TimeSpan.TicksPerSecond / Stage.StepsPerSecond);
+    public override DateTimeOffset GetUtcNow() => Beginning.AddTicks(steps * TimeSpan.TicksPerSecond / Stage.StepsPerSecond) + moved;
 
     public override long GetTimestamp() => steps;
 
     public void Advance(double seconds) => steps += StepsIn(seconds);
+
+    /// <summary>Sets the calendar forwards or back, as a player can, while the steady clock goes on as it was.</summary>
+    public void Move(double seconds) => moved += TimeSpan.FromSeconds(seconds);
 }
 
 public sealed class MemorySave : ISaveFile

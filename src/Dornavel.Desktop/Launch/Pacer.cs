@@ -6,11 +6,7 @@ public sealed class Pacer(TimeProvider clock)
     private const double Step = 1.0 / Stage.StepsPerSecond;
     private const double LongestCatchUp = .25;
 
-    /// <summary>The steady clock stops while the computer sleeps; a calendar clock this far ahead of it shows that it did.</summary>
-    private const double SleepThreshold = 2;
-
     private long lastTimestamp = clock.GetTimestamp();
-    private DateTimeOffset lastMoment = clock.GetUtcNow();
     private double owed = Step;
 
     public TimeSpan UntilNextStep => TimeSpan.FromSeconds(Math.Max(0, Step - owed - clock.GetElapsedTime(lastTimestamp).TotalSeconds));
@@ -18,10 +14,10 @@ public sealed class Pacer(TimeProvider clock)
     /// <summary>Plays the steps that are due, and says whether there were any.</summary>
     public bool Advance(Stage stage)
     {
-        (long timestamp, DateTimeOffset moment) = (clock.GetTimestamp(), clock.GetUtcNow());
-        double steady = clock.GetElapsedTime(lastTimestamp, timestamp).TotalSeconds, calendar = (moment - lastMoment).TotalSeconds;
-        (lastTimestamp, lastMoment) = (timestamp, moment);
-        owed += calendar > steady + SleepThreshold ? calendar : steady;
+        // The steady clock stops while the computer sleeps: the stage itself finds that the calendar went on.
+        long timestamp = clock.GetTimestamp();
+        owed += clock.GetElapsedTime(lastTimestamp, timestamp).TotalSeconds;
+        lastTimestamp = timestamp;
         if (owed > LongestCatchUp)
         {
             stage.Stall(owed - Step);

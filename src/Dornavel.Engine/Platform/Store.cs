@@ -9,7 +9,13 @@ public sealed class Store(ISaveFile file)
     private readonly Dictionary<string, object> values = new(file.ReadAll());
     private readonly Dictionary<string, object?> changes = [];
 
+    /// <summary>While the store holds its writes: each key written since, with what it held before (null for none).</summary>
+    private Dictionary<string, object?>? held;
+
     public IReadOnlyDictionary<string, object> Values => values;
+
+    /// <summary>Whether writes stay in memory, to be kept or dropped.</summary>
+    public bool IsHeld => held is not null;
 
     public int ReadInt(string key) => values.GetValueOrDefault(key) is long number and >= int.MinValue and <= int.MaxValue ? (int)number : 0;
 
@@ -25,21 +31,55 @@ public sealed class Store(ISaveFile file)
 
     public void Remove(string key)
     {
-        if (values.Remove(key))
+        if (values.TryGetValue(key, out object? value))
+        {
+            held?.TryAdd(key, value);
+            values.Remove(key);
             changes[key] = null;
+        }
     }
 
     public void Commit()
     {
-        if (changes.Count == 0)
+        if (changes.Count == 0 || held is not null)
             return;
         file.Commit(changes);
         changes.Clear();
     }
 
+    /// <summary>Keeps the writes from now on in memory, once those before are in the save file.</summary>
+    internal void Hold()
+    {
+        Commit();
+        held ??= [];
+    }
+
+    /// <summary>Lets the writes held so far reach the save file with the next commit.</summary>
+    internal void Release() => held = null;
+
+    /// <summary>Forgets the writes held so far, so that every key reads as it did when the store began to hold, and holds on.</summary>
+    internal void Drop()
+    {
+        if (held is null)
+            return;
+        foreach ((string key, object? before) in held)
+        {
+            if (before is null)
+                values.Remove(key);
+            else
+                values[key] = before;
+        }
+        held.Clear();
+        // Only held writes were waiting: the store committed the others before it began to hold.
+        changes.Clear();
+    }
+
     private void Put(string key, object value)
     {
-        if (!value.Equals(values.GetValueOrDefault(key)))
-            changes[key] = values[key] = value;
+        object? before = values.GetValueOrDefault(key);
+        if (value.Equals(before))
+            return;
+        held?.TryAdd(key, before);
+        changes[key] = values[key] = value;
     }
 }

@@ -58,20 +58,25 @@ public sealed class TimerTests
         Assert.Equal(["early", "late"], fired);
     }
 
+    /// <summary>While the computer sleeps, the steady clock stands still and the calendar goes on: a step then skips as far.</summary>
     [Theory]
-    [InlineData(.1, 6)]
-    [InlineData(3600, 1)]
-    public void ThePacerPlaysAShortDelayAndSkipsALongOne(double delay, int steps)
+    [InlineData(.1, false, 6)]
+    [InlineData(3600, false, 1)]
+    [InlineData(3600, true, 6)]
+    public void ThePacerPlaysAShortDelayAndSkipsALongOneOrASleep(double delay, bool slept, int steps)
     {
         var pacer = new Pacer(pilot.Clock);
         pacer.Advance(pilot.Stage);
         int played = 0;
         probe.Frames(() => played++);
 
-        pilot.Clock.Advance(delay);
+        if (slept)
+            pilot.Clock.Move(delay - .1);
+        pilot.Clock.Advance(slept ? .1 : delay);
         pacer.Advance(pilot.Stage);
 
         Assert.Equal(steps, played);
         Assert.Equal(delay, pilot.Scene.Age, .02);
+        Assert.Equal(slept, pilot.Stage.DoubtsClock);
     }
 }

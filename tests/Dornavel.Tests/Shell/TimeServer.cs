@@ -54,7 +54,11 @@ internal sealed class TimeServer : IDisposable
                     continue;
                 LastQuestion = target;
                 if ((target == "/" ? "" : answer()) is { } body)
-                    stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}"));
+                {
+                    byte[] text = Encoding.UTF8.GetBytes(body);
+                    stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Type: application/json; charset=utf-8\r\nContent-Length: {text.Length}\r\nConnection: close\r\n\r\n"));
+                    stream.Write(text);
+                }
                 else
                     reader.ReadToEnd();
             }

@@ -25,21 +25,41 @@ public abstract partial class ClockCheck : VillageBehaviour
         ["yyyy-MM-dd'T'HH:mm:ss.FFFFFFFK", "yyyy-MM-dd'T'HH:mmK", "yyyy-MM-dd HH:mm:ss.FFFFFFFK", "yyyy-MM-dd HH:mmK"];
 
     private Task<ClockVerdict>? running;
+    private int movesBefore;
 
+    /// <summary>Asks the time service, unless this check is asking already.</summary>
     protected void Check()
     {
+        if (running is not null)
+            return;
+        movesBefore = Stage.ClockMoves;
         running = AskAsync(Stage.Machine.Web, Stage.Machine.Clock);
         EachFrame(AwaitVerdict);
     }
 
     protected abstract void Judge(ClockVerdict verdict);
 
+    /// <summary>
+    /// A clock in doubt is judged by an answer asked after it moved: what was done since is kept only if it is right.
+    /// The answer to a question asked before it moved says nothing of it, so that question is asked again.
+    /// </summary>
     private void AwaitVerdict()
     {
         if (!running!.IsCompleted)
             return;
         Cancel(AwaitVerdict);
-        Judge(running.Result);
+        ClockVerdict verdict = running.Result;
+        running = null;
+        if (Stage.DoubtsClock)
+        {
+            if (verdict.State == ClockState.Right && Stage.ClockMoves != movesBefore)
+            {
+                Check();
+                return;
+            }
+            Stage.JudgeClock(verdict.State == ClockState.Right);
+        }
+        Judge(verdict);
     }
 
     private static async Task<ClockVerdict> AskAsync(IWeb web, TimeProvider clock)
@@ -78,12 +98,22 @@ public sealed class get_time : ClockCheck
     protected override void Judge(ClockVerdict verdict) => time_ok = verdict.State;
 }
 
-/// <summary>The check during play, which sends the player back to the gate when it fails.</summary>
+/// <summary>The check during play, which sends the player back to the gate when it fails, and runs at once when the clock moves.</summary>
 public sealed class get_time_repeat : ClockCheck
 {
     private const int interval = 10;
 
-    protected override void Started() => After(interval, Check);
+    protected override void Started()
+    {
+        After(interval, Check);
+        EachFrame(CheckAMovedClock);
+    }
+
+    private void CheckAMovedClock()
+    {
+        if (Stage.DoubtsClock)
+            Check();
+    }
 
     protected override void Judge(ClockVerdict verdict)
     {
@@ -95,7 +125,11 @@ public sealed class get_time_repeat : ClockCheck
             _ => "❌ اینترنت قطع است، انتقال به Scene 0",
         });
         if (verdict.State == ClockState.Right)
+        {
+            // A check that a moved clock brought forward starts the interval afresh.
+            Cancel(Check);
             After(interval, Check);
+        }
         else
             Stage.LoadScene(SceneNames.Gate);
     }
