@@ -70,28 +70,30 @@ internal static class SaveJudge
     /// <summary>
     /// Whether the file holds the game's own table and nothing that acts on it. A declared type of the value would turn
     /// every number or every time into another kind, and a constraint, an index, a trigger or a view could refuse or undo
-    /// writes, whatever its name.
+    /// writes, whatever its name. A row of any other shape, with a value missing or of another kind, is not the game's.
     /// </summary>
     private static bool HoldsOnlyTheTable(SqliteConnection connection)
     {
-        using SqliteCommand command = connection.Command("SELECT type, name, sql FROM sqlite_schema");
+        using SqliteCommand command = connection.Command("SELECT type, name, tbl_name, rootpage, sql FROM sqlite_schema");
         using SqliteDataReader rows = command.ExecuteReader();
-        int ours = 0;
+        int tables = 0, indexes = 0;
         while (rows.Read())
         {
-            switch (rows.GetString(0), rows.GetString(1), rows.IsDBNull(2) ? null : rows.GetString(2))
+            switch (rows.GetValue(0), rows.GetValue(1), rows.GetValue(2), rows.GetValue(3), rows.GetValue(4))
             {
-                case ("table", "store", string sql) when Plain(sql) == Plain(TheTable):
-                case ("index", "sqlite_autoindex_store_1", null):
-                    ours++;
+                case ("table", "store", "store", long, string sql) when Plain(sql) == Plain(TheTable):
+                    tables++;
                     break;
-                case ("table", string name, _) when Statistics.Contains(name):
+                case ("index", "sqlite_autoindex_store_1", "store", long, DBNull):
+                    indexes++;
+                    break;
+                case ("table", string name, string table, long, string) when Statistics.Contains(name) && table == name:
                     break;
                 default:
                     return false;
             }
         }
-        return ours == 2;
+        return (tables, indexes) == (1, 1);
     }
 
     /// <summary>A table's statement as SQLite keeps it, in one case and with blanks only where they part two words.</summary>

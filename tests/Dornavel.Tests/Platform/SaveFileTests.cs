@@ -75,6 +75,11 @@ public sealed class SaveFileTests : IDisposable
         { "a unique index named as SQLite's statistics", "wal", TheTable + "; INSERT INTO store VALUES('seke_save', 12); PRAGMA writable_schema = ON; " +
             "CREATE UNIQUE INDEX sqlite_stat1_once ON store(value)" },
         { "a view named as SQLite's statistics", "journal", TheTable + "; PRAGMA writable_schema = ON; CREATE VIEW sqlite_stat1 AS SELECT 1" },
+        // A schema written by hand, with values that SQLite itself never writes there, which its checks do not look at.
+        { "an index without a type", "", TheTable + "; INSERT INTO store VALUES('seke_save', 12); PRAGMA writable_schema = ON; " +
+            "UPDATE sqlite_schema SET type = NULL WHERE name = 'sqlite_autoindex_store_1'" },
+        { "the table's statement as bytes", "journal", TheTable + "; PRAGMA writable_schema = ON; UPDATE sqlite_schema SET sql = CAST(sql AS BLOB) WHERE type = 'table'" },
+        { "the index of another table", "", TheTable + "; PRAGMA writable_schema = ON; UPDATE sqlite_schema SET tbl_name = 'other' WHERE type = 'index'" },
     };
 
     [Theory]
