@@ -45,7 +45,8 @@ public sealed class ProgramTests : IDisposable
     {
         string program = ProgramOfItsOwn();
         string settings = Path.Combine(program, "settings.json");
-        File.WriteAllText(settings, json.Replace("LONG", "/tmp/" + new string('d', 10_000_000)));
+        // Far longer than any message, and within what a settings file may hold.
+        File.WriteAllText(settings, json.Replace("LONG", "/tmp/" + new string('d', 500_000)));
         using Process game = Game("dummy", program, arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         string errors = game.StandardError.ReadToEnd();
         game.WaitForExit();
