@@ -219,8 +219,8 @@ public sealed class ProgramTests : IDisposable
         {
             using Process refused = GameProcess.Start(folder, [("SDL_VIDEO_DRIVER", "dummy"), ("TMPDIR", temporary)], AppContext.BaseDirectory,
                 ["--save", save], asNobody);
+            Assert.True(GameProcess.EndsInTime(refused), "the game was not refused");
             string errors = refused.StandardError.ReadToEnd();
-            refused.WaitForExit();
 
             Assert.Equal((1, $"dornavel: {complaint}\n"), (refused.ExitCode, errors));
             Assert.Equal(before, Directory.GetFiles(saves).ToDictionary(name => name, File.ReadAllBytes));

@@ -20,7 +20,7 @@ public sealed class KillTests : IDisposable
 
     /// <summary>A game killed while it copies a save to judge it cannot remove the copy; the next game to start does.</summary>
     [Fact]
-    public async Task A_game_killed_while_it_judges_a_save_leaves_no_copy_once_another_has_started()
+    public void A_game_killed_while_it_judges_a_save_leaves_no_copy_once_another_has_started()
     {
         string temporary = Directory.CreateDirectory(folder["tmp"]).FullName;
         using (var connection = new SqliteConnection($"Data Source={folder["save.db"]};Pooling=false"))
@@ -32,19 +32,23 @@ public sealed class KillTests : IDisposable
             command.ExecuteNonQuery();
         }
         (string, string)[] environment = [("SDL_VIDEO_DRIVER", "dummy"), ("TMPDIR", temporary)];
-        using (Process killed = GameProcess.Start(folder, environment))
+        // Killed once the copy of the save is under way; on a busy computer that moment may pass unseen, and then again.
+        for (int tries = 0; tries < 5 && Directory.GetDirectories(temporary).Length == 0; tries++)
         {
-            // Killed once the copy of the save is under way.
-            while (!killed.HasExited && !Directory.EnumerateFiles(temporary, "save.db", SearchOption.AllDirectories).Any())
-                await Task.Delay(1);
+            using Process killed = GameProcess.Start(folder, environment);
+            var waited = Stopwatch.StartNew();
+            while (!killed.HasExited && waited.Elapsed < GameProcess.Bound && !Directory.EnumerateFiles(temporary, "save.db", SearchOption.AllDirectories).Any())
+                Thread.Sleep(1);
             killed.Kill();
-            await killed.WaitForExitAsync();
+            killed.WaitForExit();
         }
         Assert.Single(Directory.GetDirectories(temporary));
 
         File.WriteAllText(folder["other.db"], "not a game");
         using Process next = GameProcess.Start(folder, environment, AppContext.BaseDirectory, ["--save", folder["other.db"]]);
-        Assert.StartsWith("dornavel: cannot use the save", await next.StandardError.ReadToEndAsync());
+        Assert.True(GameProcess.EndsInTime(next), "the next game was not refused");
+        Assert.StartsWith("dornavel: cannot use the save", next.StandardError.ReadToEnd());
         Assert.Empty(Directory.GetDirectories(temporary));
     }
+
 }
