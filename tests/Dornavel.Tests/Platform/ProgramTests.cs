@@ -230,7 +230,7 @@ public sealed class ProgramTests : IDisposable
         {
             program?.Kill();
             if (cause is "a read-only disk" or "a full temporary folder")
-                Run("umount", cause == "a read-only disk" ? saves : temporary);
+                Run("umount", "--lazy", cause == "a read-only disk" ? saves : temporary);
             File.SetUnixFileMode(saves, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
     }
