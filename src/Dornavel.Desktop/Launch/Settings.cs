@@ -17,6 +17,9 @@ public sealed record Settings(string Save, Uri? TimeService = null, Uri? Probe =
         Defaults come from settings.json beside the program. URLs must be https, or http on this computer.
         """;
 
+    /// <summary>Far more letters than any settings file holds, and few enough to read at once.</summary>
+    private const int Longest = 1 << 20;
+
     private static readonly Dictionary<string, string> KeyOfOption = new()
     {
         ["--save"] = "save",
@@ -47,9 +50,16 @@ public sealed record Settings(string Save, Uri? TimeService = null, Uri? Probe =
     {
         try
         {
+            if (FileKind.NotAFile(file) is { } kind)
+                throw new FatalException($"cannot read the settings in {file}: it is {kind}");
             if (!File.Exists(file))
                 return [];
-            using var json = JsonDocument.Parse(File.ReadAllText(file));
+            using var reader = new StreamReader(file);
+            char[] text = new char[Longest + 1];
+            int length = reader.ReadBlock(text);
+            if (length > Longest)
+                throw new FatalException($"cannot read the settings in {file}: it is larger than any settings file");
+            using var json = JsonDocument.Parse(text.AsMemory(0, length));
             return [.. json.RootElement.EnumerateObject().Select(entry => (entry.Name, entry.Value.GetString() ?? "")).Where(entry => entry.Item2 != "")];
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)

@@ -35,8 +35,8 @@ internal static class SaveLock
             }
             return file;
         }
-        // Asked after the failure, since of two games started on a new save the one that loses finds the file made.
-        catch (IOException) when (File.Exists(path))
+        // Only a lock that is taken is another game's: a read-only disk or a running program are named as they are.
+        catch (IOException error) when (FileFault.IsTaken(error))
         {
             throw new IOException("another copy of the game is using it");
         }

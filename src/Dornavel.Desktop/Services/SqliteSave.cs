@@ -25,17 +25,21 @@ public sealed class SqliteSave : ISaveFile, IDisposable
         {
             var file = new FileInfo(path);
             path = (file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true)!).FullName;
-            if (!FileKind.IsFileOrNothing(path))
-                throw new InvalidDataException("it is not a file");
-            Directory.CreateDirectory(Path.GetDirectoryName(path) ?? path);
+            SaveJudge.LookAt(path);
+            string folder = Path.GetDirectoryName(path) ?? path;
+            Directory.CreateDirectory(folder);
+            if (FileFault.InFolder(folder) is { } why)
+                throw new InvalidDataException(why);
+            // Made first, so that a temporary folder that cannot be used leaves no new save behind.
+            using PrivateFolder aside = PrivateFolder.Make();
             save = new SqliteSave(path, SaveLock.Take(path));
-            save.Load();
+            save.Load(aside);
             return save;
         }
-        catch (Exception error) when (error is SqliteException or IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error) when (error is FatalException or SqliteException or IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
         {
             save?.Dispose();
-            throw new FatalException($"cannot use the save {path}: {error.Message}");
+            throw error as FatalException ?? new FatalException($"cannot use the save {path}: {FileFault.Why(error)}");
         }
     }
 
@@ -68,9 +72,9 @@ public sealed class SqliteSave : ISaveFile, IDisposable
     }
 
     /// <summary>Takes the save for writing only once it is judged to be the game's, finishing or undoing its last writes.</summary>
-    private void Load()
+    private void Load(PrivateFolder aside)
     {
-        loaded = SaveJudge.Read(claim, path);
+        loaded = SaveJudge.Read(claim, path, aside);
         connection.Open();
         if (connection.Ask("SELECT count(*) FROM sqlite_schema") is 0L)
             connection.Ask(SaveJudge.TheTable);

@@ -8,6 +8,9 @@ internal static class GameProcess
     /// <summary>The user and the group that own nothing and may do nothing.</summary>
     public const int Nobody = 65534;
 
+    /// <summary>A generous bound, which only tells a game that ends from one that goes on.</summary>
+    public static readonly TimeSpan Bound = TimeSpan.FromSeconds(60);
+
     public static Process Start(ScratchFolder folder, IEnumerable<(string Name, string Value)> environment, params string[] arguments) =>
         Start(folder, environment, AppContext.BaseDirectory, ["--save", folder["save.db"], .. arguments]);
 
@@ -31,5 +34,14 @@ internal static class GameProcess
         foreach ((string name, string value) in environment)
             start.Environment[name] = value;
         return Process.Start(start)!;
+    }
+
+    /// <summary>Whether the game ends by itself within the bound; one that goes on is killed.</summary>
+    public static bool EndsInTime(Process game)
+    {
+        bool ended = game.WaitForExit(Bound);
+        if (!ended)
+            game.Kill();
+        return ended;
     }
 }

@@ -45,7 +45,8 @@ public sealed class ProgramTests : IDisposable
     {
         string program = ProgramOfItsOwn();
         string settings = Path.Combine(program, "settings.json");
-        File.WriteAllText(settings, json.Replace("LONG", "/tmp/" + new string('d', 10_000_000)));
+        // Far longer than any message, and within what a settings file may hold.
+        File.WriteAllText(settings, json.Replace("LONG", "/tmp/" + new string('d', 500_000)));
         using Process game = Game("dummy", program, arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         string errors = game.StandardError.ReadToEnd();
         game.WaitForExit();
@@ -185,6 +186,93 @@ public sealed class ProgramTests : IDisposable
         {
             game.Kill();
         }
+    }
+
+    /// <summary>
+    /// What keeps a game from using a save that is the game's own, beside it, or in the temporary folder where it is judged.
+    /// The disks that may only be read or are full need root to be made.
+    /// </summary>
+    public static TheoryData<string> Causes => Environment.IsPrivilegedProcess
+        ? ["a read-only disk", "a running program", "a folder that may not be written", "a missing temporary folder",
+            "a full temporary folder", "a temporary folder that may not be written"]
+        : ["a running program", "a folder that may not be written", "a missing temporary folder", "a temporary folder that may not be written"];
+
+    [Theory]
+    [MemberData(nameof(Causes))]
+    [SupportedOSPlatform("linux")]
+    public void ASaveThatCannotBeUsedIsRefusedForItsRealCauseAndLeftAsItWasWithNothingLeftInTheTemporaryFolder(string cause)
+    {
+        string saves = Directory.CreateDirectory(folder["saves"]).FullName, save = Path.Combine(saves, "save.db");
+        string temporary = Directory.CreateDirectory(folder["tmp"]).FullName;
+        // A transaction cut short, whose journal SQLite would undo in the save as soon as it opened it.
+        UnfinishedSave.Leave(save, "CREATE TABLE store(key TEXT PRIMARY KEY, value); INSERT INTO store VALUES('zaban_save', 'english')", "journal");
+        // Root may write anywhere, so then the game runs as a user of no rights who owns the scratch folder and the save.
+        bool asNobody = Environment.IsPrivilegedProcess;
+        if (asNobody)
+        {
+            foreach (string name in (string[])[folder[""], temporary, saves, .. Directory.GetFiles(saves)])
+                Assert.Equal(0, chown(name, GameProcess.Nobody, GameProcess.Nobody));
+        }
+        Process? program = null;
+        string complaint;
+        switch (cause)
+        {
+            case "a read-only disk":
+                Run("mount", "-o", "bind,ro", saves, saves);
+                complaint = $"cannot use the save {save}: it is on a read-only disk";
+                break;
+            case "a running program":
+                File.Delete(save);
+                File.Copy("/bin/sleep", save);
+                File.SetUnixFileMode(save, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                Assert.True(!asNobody || chown(save, GameProcess.Nobody, GameProcess.Nobody) == 0);
+                program = Process.Start(save, "60");
+                complaint = $"cannot use the save {save}: it is a running program";
+                break;
+            case "a folder that may not be written":
+                File.SetUnixFileMode(saves, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+                complaint = $"cannot use the save {save}: its folder {saves} may not be written";
+                break;
+            case "a missing temporary folder":
+                Directory.Delete(temporary);
+                complaint = $"cannot use the temporary folder {temporary}: it does not exist";
+                break;
+            case "a full temporary folder":
+                // Smaller than the save, whose copy would not fit.
+                Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", temporary);
+                complaint = $"cannot use the temporary folder {temporary}: it is full";
+                break;
+            default:
+                File.SetUnixFileMode(temporary, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+                complaint = $"cannot use the temporary folder {temporary}: it may not be written";
+                break;
+        }
+        Dictionary<string, byte[]> before = Directory.GetFiles(saves).ToDictionary(name => name, File.ReadAllBytes);
+        try
+        {
+            using Process refused = GameProcess.Start(folder, [("SDL_VIDEO_DRIVER", "dummy"), ("TMPDIR", temporary)], AppContext.BaseDirectory,
+                ["--save", save], asNobody);
+            Assert.True(GameProcess.EndsInTime(refused), "the game was not refused");
+            string errors = refused.StandardError.ReadToEnd();
+
+            Assert.Equal((1, $"dornavel: {complaint}\n"), (refused.ExitCode, errors));
+            Assert.Equal(before, Directory.GetFiles(saves).ToDictionary(name => name, File.ReadAllBytes));
+            Assert.Empty(Directory.Exists(temporary) ? Directory.GetDirectories(temporary) : []);
+        }
+        finally
+        {
+            program?.Kill();
+            if (cause is "a read-only disk" or "a full temporary folder")
+                Run("umount", "--lazy", cause == "a read-only disk" ? saves : temporary);
+            File.SetUnixFileMode(saves, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+    }
+
+    private static void Run(string command, params string[] arguments)
+    {
+        using Process run = Process.Start(command, arguments);
+        run.WaitForExit();
+        Assert.Equal(0, run.ExitCode);
     }
 
     private Process Game(string videoDriver, params string[] arguments) => Game(videoDriver, false, arguments);

@@ -75,6 +75,11 @@ public sealed class SaveFileTests : IDisposable
         { "a unique index named as SQLite's statistics", "wal", TheTable + "; INSERT INTO store VALUES('seke_save', 12); PRAGMA writable_schema = ON; " +
             "CREATE UNIQUE INDEX sqlite_stat1_once ON store(value)" },
         { "a view named as SQLite's statistics", "journal", TheTable + "; PRAGMA writable_schema = ON; CREATE VIEW sqlite_stat1 AS SELECT 1" },
+        // A schema written by hand, with values that SQLite itself never writes there, which its checks do not look at.
+        { "an index without a type", "", TheTable + "; INSERT INTO store VALUES('seke_save', 12); PRAGMA writable_schema = ON; " +
+            "UPDATE sqlite_schema SET type = NULL WHERE name = 'sqlite_autoindex_store_1'" },
+        { "the table's statement as bytes", "journal", TheTable + "; PRAGMA writable_schema = ON; UPDATE sqlite_schema SET sql = CAST(sql AS BLOB) WHERE type = 'table'" },
+        { "the index of another table", "", TheTable + "; PRAGMA writable_schema = ON; UPDATE sqlite_schema SET tbl_name = 'other' WHERE type = 'index'" },
     };
 
     [Theory]
@@ -145,25 +150,40 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(7L, second.ReadAll().Single().Value);
     }
 
-    /// <summary>What may be named as the save and is no file: a pipe would keep the game waiting for a writer for ever.</summary>
-    public static TheoryData<string> NotFiles => OperatingSystem.IsLinux() ? ["a folder", "a pipe", "a device"] : ["a folder"];
+    /// <summary>
+    /// What may be named as the save, or lie beside it as its write-ahead log, its journal or that log's index, and is no
+    /// file: a pipe would keep the game waiting for a writer for ever, a device would be read for ever, and beside a folder
+    /// or a link SQLite would leave a new log, or write elsewhere.
+    /// </summary>
+    public static TheoryData<string, string> NotFiles => OperatingSystem.IsLinux()
+        ? new()
+        {
+            { "", "a folder" }, { "", "a pipe" }, { "", "a device" },
+            { "-wal", "a pipe" }, { "-journal", "a pipe" }, { "-shm", "a pipe" },
+            { "-wal", "a link to a device" }, { "-journal", "a link to a device" }, { "-shm", "a link to a folder" },
+            { "-journal", "a folder" }, { "-shm", "a folder" }, { "-wal", "a device" },
+        }
+        : new() { { "", "a folder" }, { "-journal", "a folder" } };
 
     [Theory]
     [MemberData(nameof(NotFiles))]
-    public async Task ASaveThatIsNotAFileIsRefusedAtOnceInOneLine(string kind)
+    public async Task ASaveThatIsNotAFileOrHasNoFileBesideItIsRefusedAtOnceInOneLineAndLeftAsItWas(string ending, string kind)
     {
-        string name = kind switch
-        {
-            "a folder" => Directory.CreateDirectory(File).FullName,
-            "a pipe" => mkfifo(File, Convert.ToInt32("644", 8)) == 0 ? File : throw new IOException($"cannot make a pipe {File}"),
-            _ => "/dev/null",
-        };
-        Task<FatalException> refusal = Task.Run(() => Assert.Throws<FatalException>(() => SqliteSave.Open(name)));
+        if (ending != "")
+            Sql(TheTable + "; INSERT INTO store VALUES('seke_save', 12)");
+        string name = ending == "" && kind == "a device" ? "/dev/null" : File + ending;
+        if (name != "/dev/null")
+            NoFile.Make(name, kind);
+        Dictionary<string, byte[]> before = Folder(unread: name);
+        string[] entries = Directory.GetFileSystemEntries(folder[""]);
+        Task<FatalException> refusal = Task.Run(() => Assert.Throws<FatalException>(() => SqliteSave.Open(ending == "" ? name : File)));
 
         // A generous bound, which only tells a refusal from a game that waits.
         Assert.True(await Task.WhenAny(refusal, Task.Delay(TimeSpan.FromSeconds(10))) == refusal, "the game waited on the save");
-        Assert.Equal($"cannot use the save {name}: it is not a file", (await refusal).Message);
-        Assert.Equal(kind == "a device" ? [] : [File], Directory.GetFileSystemEntries(folder[""]));
+        string why = ending == "" ? "it is not a file" : $"{name} beside it is {(kind.StartsWith("a link", StringComparison.Ordinal) ? "a link" : kind)}";
+        Assert.Equal($"cannot use the save {(ending == "" ? name : File)}: {why}", (await refusal).Message);
+        Assert.Equal(before, Folder(unread: name));
+        Assert.Equal(entries, Directory.GetFileSystemEntries(folder[""]));
     }
 
     [Fact]
@@ -215,40 +235,14 @@ public sealed class SaveFileTests : IDisposable
     [DllImport("libc", SetLastError = true)]
     private static extern int link(string file, string name);
 
-    [DllImport("libc", SetLastError = true)]
-    private static extern int mkfifo(string name, int mode);
-
     [DllImport("kernel32", CharSet = CharSet.Unicode, SetLastError = true)]
     private static extern bool CreateHardLinkW(string name, string file, nint security);
 
-    /// <summary>
-    /// Runs statements on the save as another program would, and leaves it as if that program were killed just after:
-    /// with "wal" its writes are still in the write-ahead log, with "journal" it is halfway through a transaction that
-    /// has already written to the file and whose journal is hot.
-    /// </summary>
-    private void Leave(string statements, string unfinished)
-    {
-        string other = folder["other.db"];
-        using (var connection = new SqliteConnection($"Data Source={other};Pooling=false"))
-        {
-            connection.Open();
-            using var command = new SqliteCommand((unfinished == "wal" ? "PRAGMA journal_mode = WAL; " : "") + statements, connection);
-            command.ExecuteNonQuery();
-            if (unfinished == "journal")
-            {
-                // Far more than the cache holds, so that SQLite writes pages to the file before the end of the transaction.
-                using var spill = new SqliteCommand("PRAGMA cache_size = 1; BEGIN; CREATE TABLE spilled(a); INSERT INTO spilled VALUES(zeroblob(400000))", connection);
-                spill.ExecuteNonQuery();
-            }
-            foreach (string name in Directory.GetFiles(folder[""], "other.db*"))
-                System.IO.File.Copy(name, File + name[other.Length..]);
-        }
-        foreach (string name in Directory.GetFiles(folder[""], "other.db*"))
-            System.IO.File.Delete(name);
-    }
+    private void Leave(string statements, string unfinished) => UnfinishedSave.Leave(File, statements, unfinished);
 
-    /// <summary>Every file in the folder, with what it holds.</summary>
-    private Dictionary<string, byte[]> Folder() => Directory.GetFiles(folder[""]).ToDictionary(name => name, System.IO.File.ReadAllBytes);
+    /// <summary>Every file in the folder, with what it holds, but one that is not to be read.</summary>
+    private Dictionary<string, byte[]> Folder(string? unread = null) =>
+        Directory.GetFiles(folder[""]).Where(name => name != unread).ToDictionary(name => name, System.IO.File.ReadAllBytes);
 
     /// <summary>Runs statements on the save as another program would, and gives the first value that they answer.</summary>
     private object? Sql(string statements)

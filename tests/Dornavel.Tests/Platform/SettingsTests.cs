@@ -25,6 +25,30 @@ public sealed class SettingsTests : IDisposable
     public void WhatIsWrongIsNamed(string json, string arguments, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<FatalException>(() => Read(json, arguments)).Message);
 
+    /// <summary>
+    /// A settings.json that is no file, or far larger than any, is named as one that cannot be read: a pipe would keep the
+    /// game waiting for a writer, and a huge file would be read whole.
+    /// </summary>
+    public static TheoryData<string> NotSettings => OperatingSystem.IsLinux()
+        ? ["a folder", "a pipe", "a link to a device", "larger than any settings file"]
+        : ["a folder", "larger than any settings file"];
+
+    [Theory]
+    [MemberData(nameof(NotSettings))]
+    public async Task ASettingsFileThatIsNoFileOrTooLargeIsNamedAtOnce(string kind)
+    {
+        string file = folder["settings.json"];
+        if (kind.StartsWith("larger", StringComparison.Ordinal))
+            File.WriteAllText(file, """{ "save": "a.db" }""" + new string(' ', 2 << 20));
+        else
+            NoFile.Make(file, kind);
+        Task<FatalException> refusal = Task.Run(() => Assert.Throws<FatalException>(() => Settings.Read(file, [])));
+
+        // A generous bound, which only tells a refusal from a game that waits.
+        Assert.True(await Task.WhenAny(refusal, Task.Delay(TimeSpan.FromSeconds(10))) == refusal, "the game waited on its settings");
+        Assert.Equal($"cannot read the settings in {file}: it is {(kind == "a link to a device" ? "a device" : kind)}", (await refusal).Message);
+    }
+
     /// <summary>A scheme of letters alone can still run for pages; the line that says its link did not open is cut.</summary>
     [Fact]
     public void ALinkThatNothingOpensIsLoggedCut()
