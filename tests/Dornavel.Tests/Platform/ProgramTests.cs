@@ -190,9 +190,9 @@ public sealed class ProgramTests : IDisposable
 
     /// <summary>
     /// What keeps a game from using a save that is the game's own, beside it, or in the temporary folder where it is judged.
-    /// The disks that may only be read or are full need root to be made.
+    /// The disks that may only be read or are full are made only where this process may mount them.
     /// </summary>
-    public static TheoryData<string> Causes => Environment.IsPrivilegedProcess
+    public static TheoryData<string> Causes => MayMount()
         ? ["a read-only disk", "a running program", "a folder that may not be written", "a missing temporary folder",
             "a full temporary folder", "a temporary folder that may not be written"]
         : ["a running program", "a folder that may not be written", "a missing temporary folder", "a temporary folder that may not be written"];
@@ -265,6 +265,27 @@ public sealed class ProgramTests : IDisposable
             if (cause is "a read-only disk" or "a full temporary folder")
                 Run("umount", "--lazy", cause == "a read-only disk" ? saves : temporary);
             File.SetUnixFileMode(saves, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+    }
+
+    /// <summary>Whether this process may mount disks of its own: root may, unless the machine that it runs in forbids it.</summary>
+    private static bool MayMount()
+    {
+        if (!Environment.IsPrivilegedProcess || !File.Exists("/bin/mount"))
+            return false;
+        string trial = Directory.CreateTempSubdirectory("dornavel-mount").FullName;
+        try
+        {
+            using Process mount = Process.Start("mount", ["-t", "tmpfs", "-o", "size=4k", "tmpfs", trial]);
+            mount.WaitForExit();
+            if (mount.ExitCode != 0)
+                return false;
+            Run("umount", trial);
+            return true;
+        }
+        finally
+        {
+            Directory.Delete(trial);
         }
     }
 
