@@ -147,6 +147,46 @@ public sealed class RendererTests
         Assert.Equal(0, Unlike(drawn, screen.Pixels.Bytes));
     }
 
+    /// <summary>
+    /// The frame that first shows a picture shows all of it, from a copy of the whole at a lower resolution while its sharp
+    /// tiles are made: the screen filled by the start picture, a page of the comic, an icon of one tile, and a picture
+    /// on the map seen up close, in many tiles.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "sprite/story/title", Fit.Cover, 1280, 720, 5)]
+    [InlineData(false, "sprite/story/comic_1", Fit.Contain, 1120, 600, 5)]
+    [InlineData(false, "sprite/icon/ash", Fit.Natural, 0, 0, 5)]
+    [InlineData(true, "sprite/story/title", Fit.Natural, 0, 0, 1)]
+    public void A_picture_is_whole_in_the_first_frame_that_shows_it(bool onTheMap, string picture, Fit fit, float width, float height, float zoom)
+    {
+        void Build(Scene scene) => (onTheMap ? scene.Map : scene.Canvas).Add(new Node("picture") { Size = new Vector2(width, height) }.With(new Image(picture, fit)));
+        Pilot pilot = Probe.Play(Build);
+        pilot.Scene.Camera.Size = zoom;
+        using var screen = new Offscreen(1280, 720);
+        using Renderer renderer = screen.Renderer(AssetFolder.BesideProgram);
+        var list = new DrawList();
+
+        list.Build(pilot.Scene);
+        renderer.Draw(list);
+        screen.Flush();
+        byte[] first = screen.Pixels.Bytes;
+        DrawUntilSettled(renderer, list, pilot);
+        screen.Flush();
+
+        // Where the sharp picture hides what a frame is cleared with, the first frame must not show it.
+        ReadOnlySpan<uint> shown = MemoryMarshal.Cast<byte, uint>(first), settled = MemoryMarshal.Cast<byte, uint>(screen.Pixels.Bytes);
+        uint cleared = (uint)(Renderer.Background.b << 16 | Renderer.Background.g << 8 | Renderer.Background.r);
+        (long hidden, long uncovered) = (0, 0);
+        for (int i = 0; i < shown.Length; i++)
+        {
+            bool hides = (settled[i] & 0xFFFFFF) != cleared;
+            hidden += hides ? 1 : 0;
+            uncovered += hides && (shown[i] & 0xFFFFFF) == cleared ? 1 : 0;
+        }
+        Assert.True(hidden > 0, "the picture was not drawn at all");
+        Assert.Equal(0, uncovered);
+    }
+
     /// <summary>Draws the scene until every picture in it is made.</summary>
     private static void DrawUntilSettled(Renderer renderer, DrawList list, Pilot pilot)
     {
