@@ -17,15 +17,18 @@ public sealed class Drawings(Func<Picture, string> fileOf)
     private readonly ConcurrentDictionary<Picture, (BitArray Solid, int Width)> shapes = [];
 
     /// <summary>
-    /// Parses pictures in the background, since that takes far longer than rasterising them. The parser leaves several
-    /// times the pictures' own size behind as garbage, and the game allocates little after, so that memory is collected
-    /// and given back once all is read rather than held for the rest of the game.
+    /// Parses pictures in the background, in the order given, since that takes far longer than rasterising them. The
+    /// parser leaves several times the pictures' own size behind as garbage, and the game allocates little after, so that
+    /// memory is collected and given back once all is read rather than held for the rest of the game.
     /// </summary>
-    public Task ReadAhead(IEnumerable<Picture> pictures) => Task.Factory.StartNew(() =>
+    public Task ReadAhead(IEnumerable<Picture> pictures) => Read(pictures).ContinueWith(
+        _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true), TaskScheduler.Default);
+
+    /// <summary>Parses pictures in the background, in the order given.</summary>
+    public Task Read(IEnumerable<Picture> pictures) => Task.Factory.StartNew(() =>
     {
-        foreach (Picture picture in pictures.OrderBy(picture => !picture.Path.StartsWith("sprite/land/", StringComparison.Ordinal)))
+        foreach (Picture picture in pictures)
             Parsed(picture);
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }, TaskCreationOptions.LongRunning);
 
     /// <summary>An area of a picture as premultiplied RGBA pixels.</summary>
