@@ -58,7 +58,8 @@ static Task ReadyToShow(Stage stage, AssetFolder assets)
     var list = new DrawList();
     list.Build(stage.Scene);
     DrawItem[] items = list.Items.ToArray();
-    Task pictures = assets.Drawings.Read(items.Select(item => item.Picture).OfType<Picture>().Distinct());
+    // A picture with a stand-in is first shown from that, so its drawing need not be parsed before.
+    Task pictures = assets.Drawings.Read(items.Select(item => item.Picture).OfType<Picture>().Distinct().Where(picture => !assets.Drawings.HasStandIn(picture)));
     Task texts = Task.Run(() =>
     {
         var typesetter = new Typesetter(assets);

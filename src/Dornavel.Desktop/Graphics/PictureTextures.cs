@@ -7,8 +7,8 @@ namespace Dornavel.Desktop;
 /// <summary>
 /// The textures of pictures. What is missing is rasterised in the background, and another resolution stands in for it
 /// meanwhile; a picture that nothing stands in for yet, as the first time it is shown, is given a cover at once that
-/// holds the whole of it, sharp if it is small and at a lower resolution if it is large. What has not been seen for a
-/// while is freed when memory runs short.
+/// holds the whole of it, sharp if it is small and at a lower resolution if it is large, from the raster that lies beside
+/// its drawing if it has one. What has not been seen for a while is freed when memory runs short.
 /// </summary>
 internal sealed unsafe class PictureTextures : IDisposable
 {
@@ -76,8 +76,9 @@ internal sealed unsafe class PictureTextures : IDisposable
             else
                 isCovered &= StandIn(raster, tile.Area.Within(area), found);
         }
+        // A picture with a stand-in is covered from it, which needs no parsing, whatever the resolution that it is drawn at.
         if (!isCovered && isSeen)
-            covers.Add(raster.IsTiled ? Whole(picture, grey) : wanted[0]);
+            covers.Add(raster.IsTiled || drawings.HasStandIn(picture) ? Whole(picture, grey) : wanted[0]);
         return isCovered;
     }
 
@@ -141,8 +142,13 @@ internal sealed unsafe class PictureTextures : IDisposable
         bytes += tile.Texture.Bytes;
     }
 
-    private SKBitmap Rasterise(Tile tile) =>
-        drawings.Rasterise(tile.Raster.Picture, tile.PaddedArea, (int)tile.Pixels.X, (int)tile.Pixels.Y, tile.Raster.Grey);
+    /// <summary>A tile's pixels; a copy of the whole picture comes from its stand-in where it has one of that size.</summary>
+    private SKBitmap Rasterise(Tile tile)
+    {
+        (Picture picture, int width, int height) = (tile.Raster.Picture, (int)tile.Pixels.X, (int)tile.Pixels.Y);
+        return (tile.Raster.IsTiled ? null : drawings.StandIn(picture, width, height, tile.Raster.Grey))
+            ?? drawings.Rasterise(picture, tile.PaddedArea, width, height, tile.Raster.Grey);
+    }
 
     private bool StandIn(Raster missing, Box area, List<(Texture, Box)> found)
     {

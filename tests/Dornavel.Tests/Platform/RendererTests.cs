@@ -187,6 +187,68 @@ public sealed class RendererTests
         Assert.Equal(0, uncovered);
     }
 
+    /// <summary>
+    /// A picture with a small raster of the whole beside its drawing is first shown from that raster, on a large screen
+    /// as on one so small that the picture is one tile, so that its first frame does not wait for the drawing to be
+    /// parsed; its sharp tiles come from the drawing. Here the drawing is plain red and its raster plain green.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(320, 180)]
+    public void A_picture_with_a_raster_beside_its_drawing_is_first_shown_from_that(int width, int height)
+    {
+        using var folder = new ScratchFolder();
+        string story = Directory.CreateDirectory(folder["sprite/story"]).FullName;
+        File.WriteAllText(Path.Combine(story, "title.svg"), """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-720 -360 1440 720" width="1440" height="720">
+            <rect x="-720" y="-360" width="1440" height="720" fill="#ff0000"/></svg>
+            """);
+        using (var green = new SKBitmap(512, 256))
+        {
+            green.Erase(SKColors.Lime);
+            using SKData png = green.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(Path.Combine(story, "title.cover.png"), png.ToArray());
+        }
+        Pilot pilot = Probe.Play(scene => scene.Canvas.Add(new Node("picture") { Size = new Vector2(1280, 720) }.With(new Image("sprite/story/title", Fit.Cover))));
+        pilot.Stage.Screen = new Vector2(width, height);
+        pilot.Step();
+        using var screen = new Offscreen(width, height);
+        using Renderer renderer = screen.Renderer(new AssetFolder(folder[""]));
+        var list = new DrawList();
+
+        list.Build(pilot.Scene);
+        renderer.Draw(list);
+        screen.Flush();
+        SKColor first = screen.Pixels.GetPixel(width / 2, height / 2);
+        DrawUntilSettled(renderer, list, pilot);
+        screen.Flush();
+
+        Assert.Equal((SKColors.Lime, SKColors.Red), (first, screen.Pixels.GetPixel(width / 2, height / 2)));
+    }
+
+    /// <summary>
+    /// Every raster that lies beside a drawing is of the size of the one tile that holds the whole picture, 512 pixels on
+    /// its longer side, as the game asks for it: one of another size would be passed over, and the drawing parsed before
+    /// the picture's first frame after all.
+    /// </summary>
+    [Fact]
+    public void Each_raster_beside_a_drawing_is_of_the_size_that_its_first_showing_asks_for()
+    {
+        AssetFolder assets = AssetFolder.BesideProgram;
+        List<string> passedOver = [];
+        Picture[] standing = [.. assets.AllPictures.Where(assets.Drawings.HasStandIn)];
+        foreach (Picture picture in standing)
+        {
+            Vector2 pixels = Vector2.Max(Vector2.One, Vector2.Round(picture.Frame.Size * (512 / MathF.Max(picture.Frame.Size.X, picture.Frame.Size.Y))));
+            using SKBitmap? shown = assets.Drawings.StandIn(picture, (int)pixels.X, (int)pixels.Y);
+            if (shown is null)
+                passedOver.Add(picture.Path);
+        }
+
+        Assert.Contains(standing, picture => picture.Path == "sprite/story/title");
+        Assert.Empty(passedOver);
+    }
+
     /// <summary>Draws the scene until every picture in it is made.</summary>
     private static void DrawUntilSettled(Renderer renderer, DrawList list, Pilot pilot)
     {
