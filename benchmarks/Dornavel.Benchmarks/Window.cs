@@ -25,7 +25,7 @@ public sealed unsafe class Window : IDisposable
         game = window.Renderer;
         game.Recording = calls;
         Reference = new Renderer(window.Handle, AssetFolder.BesideProgram, Caching.None);
-        // The game reads every picture ahead from its first frame and then collects what the parser left behind, all
+        // The game reads every picture ahead from its start and then collects what the parser left behind, all
         // before its loading overlay lets a player touch anything; so does this window before anything is measured in it.
         AssetFolder.BesideProgram.Drawings.ReadAhead(AssetFolder.BesideProgram.AllPictures).Wait();
     }

@@ -26,7 +26,6 @@ static void Play(Settings settings)
     GameWindow.Connect();
     AssetFolder assets = AssetFolder.BesideProgram;
     using var save = SqliteSave.Open(settings.Save);
-    using var window = new GameWindow(assets);
     var log = new ConsoleLog();
     using var speaker = new Speaker(assets, log);
     using var web = new Web(settings.TimeService, settings.Probe, TimeProvider.System);
@@ -35,12 +34,15 @@ static void Play(Settings settings)
 
     var machine = new Machine(save, TimeProvider.System, assets, speaker, web, new StoreLinks(settings.StoreScheme, log), log, Random.Shared.Next());
     var stage = new Stage(machine, GameContent.Create());
+    // The window shows once the first screen's pictures are read and its texts have been set once, so that its first
+    // frame follows at once and shows the pictures whole; the map's ground is read next, which the loading overlay hides
+    // while it is made, and then the others.
+    Task firstScreen = ReadyToShow(stage, assets);
+    firstScreen.ContinueWith(_ => assets.Drawings.ReadAhead(
+        assets.AllPictures.OrderBy(picture => !picture.Path.StartsWith("sprite/land/", StringComparison.Ordinal))), TaskScheduler.Default);
+    using var window = new GameWindow(assets, firstScreen);
     var loop = new GameLoop(stage, window, new Pacer(TimeProvider.System));
-    loop.FirstFrame += () =>
-    {
-        assets.Drawings.ReadAhead(assets.AllPictures);
-        window.SetIcon(assets, "sprite/icon/app");
-    };
+    loop.FirstFrame += () => window.SetIcon(assets, "sprite/icon/app");
     loop.EachTurn += () =>
     {
         if (stopping.IsAsked)
@@ -48,4 +50,21 @@ static void Play(Settings settings)
         speaker.KeepLoopsGoing();
     };
     loop.Run();
+}
+
+/// <summary>Reads the pictures of the first screen, and sets its texts once, in the background, which readies the code that sets them.</summary>
+static Task ReadyToShow(Stage stage, AssetFolder assets)
+{
+    var list = new DrawList();
+    list.Build(stage.Scene);
+    DrawItem[] items = list.Items.ToArray();
+    // A picture with a stand-in is first shown from that, so its drawing need not be parsed before.
+    Task pictures = assets.Drawings.Read(items.Select(item => item.Picture).OfType<Picture>().Distinct().Where(picture => !assets.Drawings.HasStandIn(picture)));
+    Task texts = Task.Run(() =>
+    {
+        var typesetter = new Typesetter(assets);
+        foreach (DrawItem item in items.Where(item => item.Text is not null))
+            Typesetter.Paint(typesetter.Set(item.Text!, item.Brush.Resolution)).Dispose();
+    });
+    return Task.WhenAll(pictures, texts);
 }

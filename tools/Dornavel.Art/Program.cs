@@ -60,7 +60,7 @@ List<(string File, byte[]? Content)> Differences()
         .SelectMany(folder => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories));
     return
     [
-        .. wanted.Where(file => !File.Exists(file.Key) || !File.ReadAllBytes(file.Key).AsSpan().SequenceEqual(file.Value))
+        .. wanted.Where(file => !File.Exists(file.Key) || !AssetFiles.Holds(file.Key, File.ReadAllBytes(file.Key), file.Value))
             .Select(file => (file.Key, (byte[]?)file.Value)),
         .. present.Except(wanted.Keys).Select(file => (file, (byte[]?)null)),
     ];

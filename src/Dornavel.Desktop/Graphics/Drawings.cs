@@ -5,8 +5,11 @@ using Svg.Skia;
 
 namespace Dornavel.Desktop;
 
-/// <summary>The pictures as vector drawings, parsed once and rasterised at any size, from any thread.</summary>
-public sealed class Drawings(Func<Picture, string> fileOf)
+/// <summary>
+/// The pictures as vector drawings, parsed once and rasterised at any size, from any thread; and the small rasters of the
+/// whole that stand in for the largest of them, which take long to parse, before they are.
+/// </summary>
+public sealed class Drawings(Func<Picture, string> fileOf, Func<Picture, string?> standInOf)
 {
     /// <summary>Picture units to one sample of the shape by which a picture is pressed.</summary>
     private const float ShapeGrain = 2;
@@ -17,15 +20,18 @@ public sealed class Drawings(Func<Picture, string> fileOf)
     private readonly ConcurrentDictionary<Picture, (BitArray Solid, int Width)> shapes = [];
 
     /// <summary>
-    /// Parses pictures in the background, since that takes far longer than rasterising them. The parser leaves several
-    /// times the pictures' own size behind as garbage, and the game allocates little after, so that memory is collected
-    /// and given back once all is read rather than held for the rest of the game.
+    /// Parses pictures in the background, in the order given, since that takes far longer than rasterising them. The
+    /// parser leaves several times the pictures' own size behind as garbage, and the game allocates little after, so that
+    /// memory is collected and given back once all is read rather than held for the rest of the game.
     /// </summary>
-    public Task ReadAhead(IEnumerable<Picture> pictures) => Task.Factory.StartNew(() =>
+    public Task ReadAhead(IEnumerable<Picture> pictures) => Read(pictures).ContinueWith(
+        _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true), TaskScheduler.Default);
+
+    /// <summary>Parses pictures in the background, in the order given.</summary>
+    public Task Read(IEnumerable<Picture> pictures) => Task.Factory.StartNew(() =>
     {
-        foreach (Picture picture in pictures.OrderBy(picture => !picture.Path.StartsWith("sprite/land/", StringComparison.Ordinal)))
+        foreach (Picture picture in pictures)
             Parsed(picture);
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }, TaskCreationOptions.LongRunning);
 
     /// <summary>An area of a picture as premultiplied RGBA pixels.</summary>
@@ -33,12 +39,46 @@ public sealed class Drawings(Func<Picture, string> fileOf)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        using SKPaint? paint = grey ? new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(Greyed) } : null;
+        using SKPaint? paint = grey ? Greying() : null;
         canvas.Clear();
         canvas.Scale(width / area.Size.X, height / area.Size.Y);
         canvas.Translate(picture.Frame.Min.X - area.Min.X, picture.Frame.Min.Y - area.Min.Y);
         canvas.DrawPicture(Parsed(picture), paint);
         return bitmap;
+    }
+
+    /// <summary>Whether a small raster of the whole picture lies beside its drawing.</summary>
+    public bool HasStandIn(Picture picture) => standInOf(picture) is not null;
+
+    /// <summary>
+    /// The whole picture as premultiplied RGBA pixels from the raster that stands in for it, which takes a few
+    /// milliseconds where parsing its drawing takes a large part of a second; none if it has none of this size.
+    /// </summary>
+    public SKBitmap? StandIn(Picture picture, int width, int height, bool grey = false)
+    {
+        if (standInOf(picture) is not { } file)
+            return null;
+        using SKCodec? codec = SKCodec.Create(file);
+        if (codec is null || codec.Info.Width != width || codec.Info.Height != height)
+            return null;
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+        {
+            bitmap.Dispose();
+            return null;
+        }
+        if (!grey)
+            return bitmap;
+        using (bitmap)
+        using (SKImage image = SKImage.FromBitmap(bitmap))
+        {
+            var greyed = new SKBitmap(bitmap.Info);
+            using var canvas = new SKCanvas(greyed);
+            using SKPaint paint = Greying();
+            canvas.Clear();
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+            return greyed;
+        }
     }
 
     public bool Covers(Picture picture, Vector2 point)
@@ -60,6 +100,8 @@ public sealed class Drawings(Func<Picture, string> fileOf)
             solid[i] = pixels[4 * i + 3] > byte.MaxValue / 2;
         return (solid, width);
     }
+
+    private static SKPaint Greying() => new() { ColorFilter = SKColorFilter.CreateColorMatrix(Greyed) };
 
     private SKPicture Parsed(Picture picture) => parsed.GetOrAdd(picture, _ => new Lazy<SKPicture>(() => Parse(picture))).Value;
 

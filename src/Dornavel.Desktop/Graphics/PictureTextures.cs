@@ -6,7 +6,9 @@ namespace Dornavel.Desktop;
 
 /// <summary>
 /// The textures of pictures. What is missing is rasterised in the background, and another resolution stands in for it
-/// meanwhile; what has not been seen for a while is freed when memory runs short.
+/// meanwhile; a picture that nothing stands in for yet, as the first time it is shown, is given a cover at once that
+/// holds the whole of it, sharp if it is small and at a lower resolution if it is large, from the raster that lies beside
+/// its drawing if it has one. What has not been seen for a while is freed when memory runs short.
 /// </summary>
 internal sealed unsafe class PictureTextures : IDisposable
 {
@@ -19,7 +21,8 @@ internal sealed unsafe class PictureTextures : IDisposable
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
     private readonly BlockingCollection<Tile> orders = [];
     private readonly ConcurrentQueue<(Tile Tile, SKBitmap? Bitmap)> finished = [];
-    private readonly List<Tile> wanted = [], spare = [];
+    private readonly List<Tile> wanted = [], spare = [], covers = [];
+    private SKBitmap?[] coverBitmaps = [];
     private long frame, bytes;
 
     public PictureTextures(SDL_Renderer* renderer, Drawings drawings, Atlas? atlas)
@@ -41,32 +44,64 @@ internal sealed unsafe class PictureTextures : IDisposable
         {
             done.Tile.IsOrdered = false;
             using SKBitmap? bitmap = done.Bitmap;
-            done.Tile.Texture = bitmap is null ? null : new Texture(renderer, bitmap, done.Tile.PaddedArea, atlas);
-            bytes += done.Tile.Texture?.Bytes ?? 0;
+            // A tile that was made at once as a cover meanwhile already has its texture.
+            if (bitmap is not null && done.Tile.Texture is null)
+                Upload(done.Tile, bitmap);
         }
         // Checked at every frame, for a fast pan uploads a great deal in a second.
         for (int age = 4096; age > FramesUntilStale && bytes > Budget; age /= 4)
             Forget(frame - age);
     }
 
-    /// <summary>Adds to a list the best textures there are for an area of a picture, each with the share of the area that it shows.</summary>
-    public void Find(Picture picture, Box area, float resolution, bool grey, List<(Texture, Box)> found)
+    /// <summary>
+    /// Adds to a list the best textures there are for an area of a picture, each with the share of the area that it
+    /// shows. If some of the area has none, it gives false, and for a picture that is seen notes its cover for
+    /// <see cref="MakeCovers"/>.
+    /// </summary>
+    public bool Find(Picture picture, Box area, float resolution, bool grey, bool isSeen, List<(Texture, Box)> found)
     {
         Raster raster = RasterOf(picture, resolution, grey);
         if (raster.IsTiled)
         {
             // A small copy of the whole and a margin of tiles, so that panning and zooming never uncover a hole.
-            Want(RasterOf(picture, Raster.TileSize / Math.Max(picture.Frame.Size.X, picture.Frame.Size.Y), grey), picture.Frame);
+            Want(SmallCopy(picture, grey), picture.Frame);
             Want(raster, area.Grown(Raster.TileSize / 2 / resolution));
         }
         Want(raster, area);
+        bool isCovered = true;
         foreach (Tile tile in wanted)
         {
             if (tile.Texture is { } texture)
                 found.Add((texture, tile.Area.Within(area)));
             else
-                StandIn(raster, tile.Area.Within(area), found);
+                isCovered &= StandIn(raster, tile.Area.Within(area), found);
         }
+        // A picture with a stand-in is covered from it, which needs no parsing, whatever the resolution that it is drawn at.
+        if (!isCovered && isSeen)
+            covers.Add(raster.IsTiled || drawings.HasStandIn(picture) ? Whole(picture, grey) : wanted[0]);
+        return isCovered;
+    }
+
+    /// <summary>
+    /// Rasterises at once, on every core, the covers of the pictures that had nothing to show, so that the frame that
+    /// first shows a picture shows all of it.
+    /// </summary>
+    public void MakeCovers()
+    {
+        covers.RemoveAll(tile => tile.Texture is not null);
+        if (covers.Count == 0)
+            return;
+        if (coverBitmaps.Length < covers.Count)
+            coverBitmaps = new SKBitmap?[covers.Count * 2];
+        Parallel.For(0, covers.Count, i => coverBitmaps[i] = covers.IndexOf(covers[i]) < i ? null : Rasterise(covers[i]));
+        for (int i = 0; i < covers.Count; i++)
+        {
+            using SKBitmap? bitmap = coverBitmaps[i];
+            coverBitmaps[i] = null;
+            if (bitmap is not null)
+                Upload(covers[i], bitmap);
+        }
+        covers.Clear();
     }
 
     public void Dispose()
@@ -90,7 +125,32 @@ internal sealed unsafe class PictureTextures : IDisposable
         }
     }
 
-    private void StandIn(Raster missing, Box area, List<(Texture, Box)> found)
+    /// <summary>The whole picture in one tile, which stands in for the tiles of a larger raster that are not made yet.</summary>
+    private Raster SmallCopy(Picture picture, bool grey) =>
+        RasterOf(picture, Raster.TileSize / Math.Max(picture.Frame.Size.X, picture.Frame.Size.Y), grey);
+
+    private Tile Whole(Picture picture, bool grey)
+    {
+        spare.Clear();
+        SmallCopy(picture, grey).TilesOver(picture.Frame, spare);
+        return spare[0];
+    }
+
+    private void Upload(Tile tile, SKBitmap bitmap)
+    {
+        tile.Texture = new Texture(renderer, bitmap, tile.PaddedArea, atlas);
+        bytes += tile.Texture.Bytes;
+    }
+
+    /// <summary>A tile's pixels; a copy of the whole picture comes from its stand-in where it has one of that size.</summary>
+    private SKBitmap Rasterise(Tile tile)
+    {
+        (Picture picture, int width, int height) = (tile.Raster.Picture, (int)tile.Pixels.X, (int)tile.Pixels.Y);
+        return (tile.Raster.IsTiled ? null : drawings.StandIn(picture, width, height, tile.Raster.Grey))
+            ?? drawings.Rasterise(picture, tile.PaddedArea, width, height, tile.Raster.Grey);
+    }
+
+    private bool StandIn(Raster missing, Box area, List<(Texture, Box)> found)
     {
         int start = found.Count;
         float nearest = float.MaxValue;
@@ -108,6 +168,7 @@ internal sealed unsafe class PictureTextures : IDisposable
             foreach (Tile tile in spare)
                 found.Add((tile.Texture!, tile.Area.Within(area)));
         }
+        return nearest < float.MaxValue;
     }
 
     private Raster RasterOf(Picture picture, float resolution, bool grey)
@@ -138,8 +199,7 @@ internal sealed unsafe class PictureTextures : IDisposable
         foreach (Tile tile in orders.GetConsumingEnumerable())
         {
             bool isStale = orders.IsAddingCompleted || Volatile.Read(ref frame) - tile.LastWanted > FramesUntilStale;
-            finished.Enqueue((tile, isStale ? null
-                : drawings.Rasterise(tile.Raster.Picture, tile.PaddedArea, (int)tile.Pixels.X, (int)tile.Pixels.Y, tile.Raster.Grey)));
+            finished.Enqueue((tile, isStale || tile.Texture is not null ? null : Rasterise(tile)));
         }
     }
 }

@@ -24,6 +24,8 @@ public sealed unsafe class Renderer : IDisposable
     private readonly Dictionary<(TextBox, float), Texture> texts = [];
     private readonly List<(Texture Texture, Box Area)> pieces = [];
     private readonly List<(TextBox Text, float Resolution)> unset = [];
+    /// <summary>The pictures of the frame that had nothing to show yet, each with the place of its strokes among the others.</summary>
+    private readonly List<(int Item, int Stroke)> uncovered = [];
     private (TextLayout Layout, SKBitmap Bitmap)[] painted = [];
 
     /// <summary>SDL's own software renderer cuts positions off at whole pixels, which would open seams unless they are rounded first.</summary>
@@ -70,20 +72,52 @@ public sealed unsafe class Renderer : IDisposable
         for (int i = 0; i < list.Hidden; i++)
         {
             if (items[i].Picture is { } hidden)
-                Prepare(items[i], hidden, out _);
+                Prepare(items[i], hidden, isSeen: false, out _, out _);
         }
         SetNewTexts(items[list.Hidden..]);
-        foreach (ref readonly DrawItem item in items[list.Hidden..])
+        List<Stroke> strokes = kept.Strokes;
+        for (int i = list.Hidden; i < items.Length; i++)
         {
+            ref readonly DrawItem item = ref items[i];
             Clip(item.Brush.Clip);
             if (item.Picture is { } picture)
-                DrawPicture(item, picture);
+            {
+                int at = strokes.Count;
+                if (!DrawPicture(item, picture))
+                {
+                    strokes.RemoveRange(at, strokes.Count - at);
+                    uncovered.Add((i, at));
+                }
+            }
             else if (item.Text is { } text)
                 DrawText(item, text);
             else
                 DrawShade(item);
         }
+        if (uncovered.Count > 0)
+            DrawCovered(items, strokes);
         kept.Show(caching == Caching.All, Recording);
+    }
+
+    /// <summary>
+    /// Makes the covers of the pictures that had nothing to show, all together, and puts their strokes where they belong,
+    /// so that no frame shows a picture in part, or what lies behind it, the first time that it is shown.
+    /// </summary>
+    private void DrawCovered(ReadOnlySpan<DrawItem> items, List<Stroke> strokes)
+    {
+        pictures.MakeCovers();
+        // From the last, so that the places of those before it still hold.
+        for (int i = uncovered.Count - 1; i >= 0; i--)
+        {
+            (int index, int at) = uncovered[i];
+            int end = strokes.Count;
+            Clip(items[index].Brush.Clip);
+            DrawPicture(items[index], items[index].Picture!);
+            List<Stroke> made = strokes.GetRange(end, strokes.Count - end);
+            strokes.RemoveRange(end, made.Count);
+            strokes.InsertRange(at, made);
+        }
+        uncovered.Clear();
     }
 
     /// <summary>Draws the next frame whole, for what the graphics card kept of the last one may have been lost.</summary>
@@ -100,11 +134,12 @@ public sealed unsafe class Renderer : IDisposable
         atlas?.Dispose();
     }
 
-    private void DrawPicture(in DrawItem item, Picture picture)
+    /// <summary>Draws what there is of a picture, and gives false if some of it has nothing to show yet.</summary>
+    private bool DrawPicture(in DrawItem item, Picture picture)
     {
         Brush brush = item.Brush;
-        if (!Prepare(item, picture, out Matrix3x2 toPicture))
-            return;
+        if (!Prepare(item, picture, isSeen: true, out Matrix3x2 toPicture, out bool isCovered))
+            return true;
         foreach ((Texture texture, Box area) in pieces)
         {
             // The software renderer garbles a stretched part of a texture that it has to clip, such as a card at the end of a list.
@@ -112,17 +147,19 @@ public sealed unsafe class Renderer : IDisposable
             if (!seen.IsEmpty)
                 Copy(texture, seen, brush);
         }
+        return isCovered;
     }
 
     /// <summary>Finds the textures of the part of a picture that is seen, and asks for those that are not made yet.</summary>
-    private bool Prepare(in DrawItem item, Picture picture, out Matrix3x2 toPicture)
+    private bool Prepare(in DrawItem item, Picture picture, bool isSeen, out Matrix3x2 toPicture, out bool isCovered)
     {
         Brush brush = item.Brush;
         pieces.Clear();
+        isCovered = true;
         if (!Matrix3x2.Invert(brush.Transform, out toPicture))
             return false;
         bool isLarge = item.Area.Size.Length() * brush.Resolution > 4 * Raster.TileSize;
-        pictures.Find(picture, isLarge ? item.Area.Within(brush.Clip.Grown(2).Through(toPicture)) : item.Area, brush.Resolution, brush.Grey, pieces);
+        isCovered = pictures.Find(picture, isLarge ? item.Area.Within(brush.Clip.Grown(2).Through(toPicture)) : item.Area, brush.Resolution, brush.Grey, isSeen, pieces);
         return true;
     }
 

@@ -22,7 +22,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The size that the stage was last told, which the frame being drawn is laid out for.</summary>
     private (int Width, int Height) laidOutFor;
 
-    public GameWindow(AssetFolder assets)
+    /// <param name="beforeShowing">What the window waits for, hidden, so that its first frame can follow at once when it shows.</param>
+    public GameWindow(AssetFolder assets, Task? beforeShowing = null)
     {
         Handle = Open(out window);
         bool keepsPixels = false;
@@ -51,6 +52,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyRenderer(Handle);
         fit = new WindowFit(window);
         fit.ToItsDisplay();
+        // Whether it ran to its end or failed, for what failed shows up again where it is needed.
+        beforeShowing?.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
         SDL_ShowWindow(window);
         fit.ToItsDisplay();
         Handle = SDL_CreateRenderer(window, driver);

@@ -14,6 +14,9 @@ public sealed partial class AssetFolder : IAssets
 {
     private const int WavHeaderLength = 44, WavRateOffset = 24;
 
+    /// <summary>The ending of the small raster of the whole that stands in for a large picture until its drawing is parsed.</summary>
+    private const string StandInEnding = ".cover.png";
+
     private static readonly Lazy<AssetFolder> Installed = new(() => new AssetFolder(Path.Combine(AppContext.BaseDirectory, "assets")));
 
     private readonly Dictionary<string, string> files;
@@ -25,7 +28,7 @@ public sealed partial class AssetFolder : IAssets
         if (!Directory.Exists(root))
             throw new FatalException($"the folder {root} is missing");
         files = Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).ToDictionary(file => Path.GetRelativePath(root, file).Replace('\\', '/'));
-        Drawings = new Drawings(picture => files[picture.Path + ".svg"]);
+        Drawings = new Drawings(picture => files[picture.Path + ".svg"], picture => files.GetValueOrDefault(picture.Path + StandInEnding));
     }
 
     public static AssetFolder BesideProgram => Installed.Value;

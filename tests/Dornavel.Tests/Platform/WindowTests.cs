@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Dornavel.Desktop;
+using Dornavel.Scenes.Kit;
 
 namespace Dornavel.Tests.Platform;
 
@@ -8,6 +9,11 @@ public sealed class WindowTests
     private static readonly TimeSpan Longest = TimeSpan.FromSeconds(60), FirstFrames = TimeSpan.FromSeconds(1.5), Watched = TimeSpan.FromSeconds(.35);
     private const int Black = 0, Resizes = 5;
     private static readonly int Cleared = (Renderer.Background.r << 16) | (Renderer.Background.g << 8) | Renderer.Background.b;
+
+    /// <summary>The start screen's plain blue behind its picture, and the share of the window that the picture itself holds of it.</summary>
+    private static readonly int Plain = (int)MathF.Round(Palette.Lapis.R * 255) << 16 | (int)MathF.Round(Palette.Lapis.G * 255) << 8
+        | (int)MathF.Round(Palette.Lapis.B * 255);
+    private const double PictureOwnPlain = .01;
 
     /// <summary>Usable areas of displays, some with a window manager's frame of 5 pixels a side and a title of 24.</summary>
     [Theory]
@@ -30,8 +36,9 @@ public sealed class WindowTests
     /// may show only until the game's next frame after the window grows; and the colour that a frame is cleared with
     /// shows only where a frame was laid out for another size, which no frame may be from the first on, nor after the
     /// window shrinks or grows, such as one drawn into a corner of the larger buffer that OpenGL drawing in software had
-    /// before a shrink. The window opens at the size of the first screen, and makes itself smaller or larger to fit the
-    /// others.
+    /// before a shrink. The start picture covers the window from the first frame on, so the plain blue behind it shows
+    /// no more than the picture holds of it itself. The window opens at the size of the first screen, and makes itself
+    /// smaller or larger to fit the others.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -67,19 +74,22 @@ public sealed class WindowTests
             // Looks at the window for a while, and notes what it shows that no frame of the game may.
             void Watch(string what, TimeSpan watched, bool mayStartBlack)
             {
-                (bool drawn, long black, long cleared) = (!mayStartBlack, 0, 0);
+                (bool drawn, long black, long cleared, double plain) = (!mayStartBlack, 0, 0, 0);
                 for (long began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began) < watched || !drawn;)
                 {
                     Assert.True(Stopwatch.GetElapsedTime(began) < Longest, $"{what}: the window stayed black in part");
-                    (long[] found, _) = screen.Count(window, Black, Cleared);
+                    (long[] found, long pixels) = screen.Count(window, Black, Cleared, Plain);
                     black = Math.Max(black, drawn ? found[0] : 0);
                     drawn |= found[0] == 0;
                     cleared = Math.Max(cleared, found[1]);
+                    plain = Math.Max(plain, drawn && pixels > 0 ? (double)found[2] / pixels : 0);
                 }
                 if (black > 0)
                     faults.Add($"{what}: {black} pixels black");
                 if (cleared > 0)
                     faults.Add($"{what}: {cleared} pixels cleared and not drawn over");
+                if (plain > PictureOwnPlain)
+                    faults.Add($"{what}: {plain:P0} of the window plain blue where the start picture belongs");
             }
         }
         finally

@@ -6,9 +6,12 @@ namespace Dornavel.Art.Tool;
 /// <summary>The files that stand for an asset, by their paths under assets/.</summary>
 internal static class AssetFiles
 {
+    /// <summary>The ending of a picture's stand-in, a small raster of the whole that the game shows before it has read the drawing.</summary>
+    public const string StandIn = ".cover.png";
+
     public static IEnumerable<(string Path, byte[] Content)> Of(Asset asset) => asset switch
     {
-        Picture picture => [(asset.Path + ".svg", Svg(picture.Drawing))],
+        Picture picture => OfDrawing(asset.Path, picture.Drawing),
         Clip clip => [(asset.Path + ".wav", clip.Wav)],
         MovingPicture moving => OfRig(asset.Path, moving.Rig),
         _ => throw new ArgumentException($"{asset.Path} is of no known kind."),
@@ -16,7 +19,7 @@ internal static class AssetFiles
 
     private static List<(string, byte[])> OfRig(string path, Rig rig)
     {
-        List<(string, byte[])> files = [(path + ".svg", Svg(rig.Still ?? rig.Pose(rig.States[0].Name, 0)))];
+        List<(string, byte[])> files = OfDrawing(path, rig.Still ?? rig.Pose(rig.States[0].Name, 0));
         var layerPaths = new Dictionary<Drawing, string>();
         var states = new JsonObject();
         foreach ((string name, Layer[] layers) in rig.States)
@@ -44,11 +47,25 @@ internal static class AssetFiles
         {
             if (layerPaths.TryGetValue(frame, out string? known))
                 return known;
-            byte[] svg = Svg(frame);
-            string layerPath = layerPaths[frame] = "sprite/layer/" + Paint.IdOf(Encoding.UTF8.GetString(svg));
-            files.Add((layerPath + ".svg", svg));
+            string layerPath = layerPaths[frame] = "sprite/layer/" + Paint.IdOf(Encoding.UTF8.GetString(Svg(frame)));
+            files.AddRange(OfDrawing(layerPath, frame));
             return layerPath;
         }
+    }
+
+    /// <summary>
+    /// Whether a file that is there holds what is wanted: a raster by its pixels, give or take what rasterising on another
+    /// processor may change at an edge, and anything else byte for byte.
+    /// </summary>
+    public static bool Holds(string path, ReadOnlySpan<byte> present, ReadOnlySpan<byte> wanted) =>
+        path.EndsWith(StandIn, StringComparison.Ordinal) ? Raster.Alike(present, wanted) : present.SequenceEqual(wanted);
+
+    /// <summary>A drawing's SVG, and for one as large as a screen, which takes long to read, its stand-in as well.</summary>
+    private static List<(string, byte[])> OfDrawing(string path, Drawing drawing)
+    {
+        Frame frame = Raster.FrameOf(drawing);
+        byte[] svg = Encoding.UTF8.GetBytes(drawing.ToSvg(frame));
+        return Raster.NeedsStandIn(frame) ? [(path + ".svg", svg), (path + StandIn, Raster.StandIn(svg, frame))] : [(path + ".svg", svg)];
     }
 
     private static JsonArray Keys(double[] keys) => new([.. keys.Select(key => JsonValue.Create(Math.Round(key, 3) + 0.0))]);
