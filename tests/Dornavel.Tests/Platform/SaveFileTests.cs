@@ -1,5 +1,5 @@
-using Dornavel.Desktop;
 using System.Runtime.InteropServices;
+using Dornavel.Desktop;
 using Microsoft.Data.Sqlite;
 
 namespace Dornavel.Tests.Platform;
