@@ -35,17 +35,12 @@ public sealed class Drawings(Func<Picture, string> fileOf, Func<Picture, string?
     }, TaskCreationOptions.LongRunning);
 
     /// <summary>An area of a picture as premultiplied RGBA pixels.</summary>
-    public SKBitmap Rasterise(Picture picture, Box area, int width, int height, bool grey = false)
+    public SKBitmap Rasterise(Picture picture, Box area, int width, int height, bool grey = false) => Painted(width, height, grey, (canvas, paint) =>
     {
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        using SKPaint? paint = grey ? Greying() : null;
-        canvas.Clear();
         canvas.Scale(width / area.Size.X, height / area.Size.Y);
         canvas.Translate(picture.Frame.Min.X - area.Min.X, picture.Frame.Min.Y - area.Min.Y);
         canvas.DrawPicture(Parsed(picture), paint);
-        return bitmap;
-    }
+    });
 
     /// <summary>Whether a small raster of the whole picture lies beside its drawing.</summary>
     public bool HasStandIn(Picture picture) => standInOf(picture) is not null;
@@ -58,27 +53,10 @@ public sealed class Drawings(Func<Picture, string> fileOf, Func<Picture, string?
     {
         if (standInOf(picture) is not { } file)
             return null;
-        using SKCodec? codec = SKCodec.Create(file);
-        if (codec is null || codec.Info.Width != width || codec.Info.Height != height)
+        using SKImage? image = SKImage.FromEncodedData(file);
+        if (image is null || image.Width != width || image.Height != height)
             return null;
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
-        {
-            bitmap.Dispose();
-            return null;
-        }
-        if (!grey)
-            return bitmap;
-        using (bitmap)
-        using (SKImage image = SKImage.FromBitmap(bitmap))
-        {
-            var greyed = new SKBitmap(bitmap.Info);
-            using var canvas = new SKCanvas(greyed);
-            using SKPaint paint = Greying();
-            canvas.Clear();
-            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
-            return greyed;
-        }
+        return Painted(width, height, grey, (canvas, paint) => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint));
     }
 
     public bool Covers(Picture picture, Vector2 point)
@@ -101,7 +79,16 @@ public sealed class Drawings(Func<Picture, string> fileOf, Func<Picture, string?
         return (solid, width);
     }
 
-    private static SKPaint Greying() => new() { ColorFilter = SKColorFilter.CreateColorMatrix(Greyed) };
+    /// <summary>Premultiplied RGBA pixels, clear and then drawn on, through a paint that greys them if they are to be grey.</summary>
+    private static SKBitmap Painted(int width, int height, bool grey, Action<SKCanvas, SKPaint?> draw)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using SKPaint? paint = grey ? new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(Greyed) } : null;
+        canvas.Clear();
+        draw(canvas, paint);
+        return bitmap;
+    }
 
     private SKPicture Parsed(Picture picture) => parsed.GetOrAdd(picture, _ => new Lazy<SKPicture>(() => Parse(picture))).Value;
 

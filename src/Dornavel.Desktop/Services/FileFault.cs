@@ -16,8 +16,7 @@ internal static partial class FileFault
     private const int WriteAndSearch = 3;
 
     /// <summary>Whether opening a file failed because another program holds it, which for a save is another game.</summary>
-    public static bool IsTaken(IOException error) =>
-        OperatingSystem.IsWindows() ? (error.HResult & 0xFFFF) is WindowsSharing or WindowsLock : error.HResult == LockTaken;
+    public static bool IsTaken(IOException error) => Is(error, LockTaken, WindowsSharing) || Is(error, LockTaken, WindowsLock);
 
     public static string Why(Exception error) => error switch
     {
